@@ -1,0 +1,3 @@
+namespace Ulmarin.Platform;
+
+public sealed class App;
