@@ -1,1 +1,41 @@
-return 0;
+using System.CommandLine;
+using Ulmarin;
+using Ulmarin.Desktop;
+
+var dataDirectory = new Option<string>("--data-dir")
+{
+    Description = "Where the world, the preferences and the debug log are kept",
+    HelpName = "PATH",
+    DefaultValueFactory = _ => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Ulmarin"),
+};
+var developer = new Option<bool>("--dev") { Description = "Add the developers' keys and the advertising service's own buttons" };
+var command = new RootCommand("Ulmarin, a cultivation role-playing game") { dataDirectory, developer };
+command.SetAction(options => Play(options.GetRequiredValue(dataDirectory), options.GetValue(developer)));
+
+var parsed = command.Parse(args);
+return parsed.Errors is [var error, ..] ? Fail($"{error.Message} Try --help.", exitCode: 2) : parsed.Invoke();
+
+static int Play(string dataDirectory, bool developer)
+{
+    try
+    {
+        using var folder = new DataFolder(dataDirectory);
+        using var log = new LogFile(folder);
+        using var app = new App(new AppOptions(folder, log.Write), Interface.Font);
+        using var window = new GameWindow();
+        Interface.Launch(developer);
+        window.Run(app);
+        return 0;
+    }
+    catch (Exception e) when (e is StartupException || DataFolder.IsFileError(e))
+    {
+        return Fail(e.Message, exitCode: 1);
+    }
+}
+
+static int Fail(string reason, int exitCode)
+{
+    Console.Error.WriteLine($"ulmarin: {reason}");
+    return exitCode;
+}

@@ -1,3 +1,85 @@
+using System.Globalization;
+
 namespace Ulmarin.Platform;
 
-public sealed class App;
+/// <summary>What the outside world lends to a running game. A test lends a seed, a fixed date and a temporary folder.</summary>
+public sealed record AppOptions(DataFolder Folder, Action<LogLevel, string> Log)
+{
+    public int? Seed { get; init; }
+
+    /// <summary>The local time; by default the machine's.</summary>
+    public Func<DateTime> LocalTime { get; init; } = () => DateTime.Now;
+
+    public string AssetFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "assets");
+}
+
+/// <summary>One running game: its scene, clock, dice, files and sound. It lives on the thread that made it.</summary>
+public sealed class App : IDisposable
+{
+    [ThreadStatic] private static App? current;
+
+    private readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
+    private readonly CultureInfo outerCulture = CultureInfo.CurrentCulture;
+    private readonly List<IEveryFrame> frameCallbacks = [];
+    private readonly Lazy<Lettering> lettering;
+
+    public App(AppOptions options, string fontAsset)
+    {
+        current = this;
+        // Numbers go into saves, object names and keys: they must read the same under every locale.
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        LogSink = options.Log;
+        Folder = options.Folder;
+        Random = options.Seed is { } seed ? new Random(seed) : new Random();
+        Clock = new Clock(options.LocalTime);
+        SynchronizationContext.SetSynchronizationContext(Clock.Context);
+        Assets = new Assets(options.AssetFolder);
+        Preferences = new Preferences(Folder, "preferences.json");
+        Input = new Input(Stage);
+        lettering = new(() => new Lettering(Assets.Read(fontAsset)), isThreadSafe: false);
+    }
+
+    public static App Current => current ?? throw new InvalidOperationException("No game runs on this thread.");
+
+    public Stage Stage { get; } = new();
+    public Input Input { get; }
+    public Clock Clock { get; }
+    public DataFolder Folder { get; }
+    public Assets Assets { get; }
+    public Preferences Preferences { get; }
+    public Mixer Mixer { get; } = new();
+    public StatusBar StatusBar { get; } = new();
+    public Lettering Lettering => lettering.Value;
+
+    public int FrameRate { get; set; } = 30;
+    public bool KeepsScreenAwake { get; set; }
+    public bool QuitRequested { get; private set; }
+
+    internal Random Random { get; }
+    internal Action<LogLevel, string> LogSink { get; }
+    internal Dictionary<Type, Component> Services { get; } = [];
+
+    public void Quit() => QuitRequested = true;
+
+    /// <summary>Runs one frame: the frame callbacks, then every routine whose wait is over.</summary>
+    public void Frame(double seconds)
+    {
+        frameCallbacks.RemoveAll(callback => callback.Node.IsDestroyed);
+        for (var i = 0; i < frameCallbacks.Count; i++)
+            Log.Guard(frameCallbacks[i].Update);
+        Clock.Advance(seconds);
+        Input.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        Preferences.TryFlush();
+        Stage.Destroy();
+        if (lettering.IsValueCreated) Lettering.Dispose();
+        SynchronizationContext.SetSynchronizationContext(outerContext);
+        CultureInfo.CurrentCulture = outerCulture;
+        current = null;
+    }
+
+    internal void CallEveryFrame(IEveryFrame callback) => frameCallbacks.Add(callback);
+}

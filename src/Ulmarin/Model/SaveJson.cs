@@ -58,4 +58,5 @@ public static class SaveJson
 [JsonSerializable(typeof(Item))]
 [JsonSerializable(typeof(Tab))]
 [JsonSerializable(typeof(PlacePlan))]
+[JsonSerializable(typeof(BuildSettings))]
 internal sealed partial class SaveJsonContext : JsonSerializerContext;

@@ -1,0 +1,122 @@
+using System.Diagnostics;
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Ulmarin.Desktop;
+
+/// <summary>The window: events in, pixels out, and the frame loop between them.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    private const int LargestWidth = 1600, LeastWidth = 960;
+
+    // With nothing moving and nothing due, the loop still looks up this often.
+    private const double LongestRest = 0.5;
+
+    private readonly SDL_Window* window;
+    private readonly Stopwatch watch = new();
+    private Screen? screen;
+    private double lastFrame;
+    private bool exposed;
+
+    /// <exception cref="StartupException">There is no display.</exception>
+    public GameWindow()
+    {
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new StartupException("There is no display to open the window on.");
+        // X11 takes plain pixels; going through OpenGL would only cost time where there is no GPU.
+        if (SDL_GetCurrentVideoDriver() == "x11") SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+
+        var width = OpeningWidth();
+        window = SDL_CreateWindow("Ulmarin", width, width * 9 / 16,
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        if (window is null) throw new StartupException($"The window cannot be opened: {SDL_GetError()}");
+        SDL_SetWindowMinimumSize(window, LeastWidth, LeastWidth * 9 / 16);
+    }
+
+    /// <summary>Plays until the game quits or the window is closed.</summary>
+    public void Run(App app)
+    {
+        Present(app);
+        using var speaker = new Speaker(app.Mixer);
+        var events = new EventReader(app, window, pixel => screen!.ToStage(pixel));
+        watch.Start();
+        while (!app.QuitRequested)
+        {
+            Step(app);
+            if (app.KeepsScreenAwake == SDL_ScreenSaverEnabled()) _ = app.KeepsScreenAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+            AwaitNextFrame(app, events, moving: Present(app));
+        }
+    }
+
+    public void Dispose()
+    {
+        screen?.Dispose();
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    /// <summary>As large as fits the desktop, up to 1600 by 900 at its scale.</summary>
+    private static int OpeningWidth()
+    {
+        const int TitleBar = 40;
+        var display = SDL_GetPrimaryDisplay();
+        var largest = (int)(LargestWidth * Math.Max(1, SDL_GetDisplayContentScale(display)));
+        SDL_Rect room;
+        return SDL_GetDisplayUsableBounds(display, &room)
+            ? Math.Clamp(Math.Min(room.w, (room.h - TitleBar) * 16 / 9), LeastWidth, largest)
+            : LeastWidth;
+    }
+
+    private void Step(App app)
+    {
+        var now = watch.Elapsed.TotalSeconds;
+        app.Frame(now - lastFrame);
+        lastFrame = now;
+    }
+
+    /// <summary>Sleeps, handling events, until the next frame is due. A still screen needs one only when a wait is over.</summary>
+    private void AwaitNextFrame(App app, EventReader events, bool moving)
+    {
+        var interval = 1.0 / app.FrameRate;
+        var due = lastFrame + (moving ? interval : Math.Clamp(app.Clock.UntilNextWake, interval, LongestRest));
+        SDL_Event next;
+        while (SDL_WaitEventTimeout(&next, Math.Max(0, (int)Math.Round((due - watch.Elapsed.TotalSeconds) * 1000))))
+        {
+            // A routine that a tap starts must count from now, not from before the rest.
+            if (watch.Elapsed.TotalSeconds > lastFrame + (2 * interval)) Step(app);
+            exposed |= next.Type == SDL_EventType.SDL_EVENT_WINDOW_EXPOSED;
+            if (events.Handle(next)) return;
+            due = Math.Min(due, lastFrame + interval);
+        }
+    }
+
+    /// <summary>Paints what has changed and shows it; false if nothing had.</summary>
+    private bool Present(App app)
+    {
+        var target = SDL_GetWindowSurface(window);
+        if (target is null || target->w < 1 || target->h < 1) return false;
+        if (screen?.Size != new SKSizeI(target->w, target->h))
+        {
+            screen?.Dispose();
+            screen = new Screen(app, target->w, target->h);
+        }
+
+        var regions = screen.Paint();
+        if (exposed) (regions, exposed) = ([SKRectI.Create(screen.Size)], false);
+        if (regions.Length == 0) return false;
+
+        using var pixels = screen.Pixels();
+        var rects = Array.ConvertAll(regions, region => new SDL_Rect { x = region.Left, y = region.Top, w = region.Width, h = region.Height });
+        foreach (var rect in rects)
+        {
+            var into = target->pixels + (rect.y * target->pitch) + (rect.x * SDL_BYTESPERPIXEL(target->format));
+            SDL_ConvertPixels(rect.w, rect.h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, pixels.GetPixels(rect.x, rect.y), pixels.RowBytes,
+                target->format, into, target->pitch);
+        }
+        fixed (SDL_Rect* first = rects) SDL_UpdateWindowSurfaceRects(window, first, rects.Length);
+        return true;
+    }
+}

@@ -1,0 +1,126 @@
+namespace Ulmarin.Platform;
+
+public enum Key { G, H, Keypad1, Keypad2, Keypad3, Keypad4, Keypad5, Keypad6 }
+
+/// <param name="Began">The finger came down in this frame.</param>
+public readonly record struct Touch(long Finger, SKPoint Position, bool Began);
+
+/// <summary>Turns the pointer, the wheel, fingers and keys into what the scene understands. Points are in stage units.</summary>
+public sealed class Input(Stage stage)
+{
+    private const float DragThreshold = 12;
+
+    private readonly List<Touch> touches = [];
+    private readonly HashSet<Key> keysDown = [];
+    private SKPoint? pointer;
+    private Control? hovered;
+    private Press? press;
+
+    public IReadOnlyList<Touch> Touches => touches;
+
+    /// <summary>True only in the frame in which the key went down.</summary>
+    public bool WentDown(Key key) => keysDown.Contains(key);
+
+    public void KeyDown(Key key) => keysDown.Add(key);
+
+    public void PointerDown(SKPoint point) => Log.Guard(() =>
+    {
+        CancelPress();
+        pointer = point;
+        var viewport = Around<Viewport>(point);
+        var onThumb = viewport?.IsOnThumb(point) == true;
+        press = new Press(point, onThumb ? null : ControlAt(point), viewport, onThumb);
+        press.Control?.Pressed = true;
+        (press.Control as Slider)?.DragTo(point);
+    });
+
+    public void PointerMove(SKPoint point) => Log.Guard(() =>
+    {
+        pointer = point;
+        if (press is null) return;
+        if (press.Control is Slider slider) slider.DragTo(point);
+        else if (press.Viewport is { } viewport) Drag(viewport, press, point);
+    });
+
+    public void PointerUp(SKPoint point) => Log.Guard(() =>
+    {
+        var pressed = press?.Control;
+        CancelPress();
+        if (pressed is Button button && ControlAt(point) == button) button.Click();
+    });
+
+    public void PointerLeave() => pointer = null;
+
+    /// <summary>Positive notches roll away from the player.</summary>
+    public void Wheel(SKPoint point, float notches) => Log.Guard(() => Around<Viewport>(point)?.Wheel(notches));
+
+    /// <summary>One finger is the pointer; a second makes a pinch, and no tap.</summary>
+    public void TouchDown(long finger, SKPoint point)
+    {
+        touches.Add(new Touch(finger, point, Began: true));
+        if (touches.Count == 1) PointerDown(point);
+        else CancelPress();
+    }
+
+    public void TouchMove(long finger, SKPoint point)
+    {
+        var index = touches.FindIndex(touch => touch.Finger == finger);
+        if (index < 0) return;
+        touches[index] = touches[index] with { Position = point };
+        PointerMove(point);
+    }
+
+    public void TouchUp(long finger, SKPoint point)
+    {
+        touches.RemoveAll(touch => touch.Finger == finger);
+        PointerUp(point);
+        PointerLeave();
+    }
+
+    /// <summary>Lets go of whatever is held, without a tap.</summary>
+    public void CancelPress()
+    {
+        press?.Control?.Pressed = false;
+        press = null;
+    }
+
+    /// <summary>The control that a tap at this point would press.</summary>
+    public Control? ControlAt(SKPoint point) => Around<Control>(point) is { Interactable: true } control ? control : null;
+
+    /// <summary>The scene can change under a pointer that stands still.</summary>
+    internal void Rehover()
+    {
+        var under = pointer is { } point ? ControlAt(point) : null;
+        if (under == hovered) return;
+        hovered?.Hovered = false;
+        hovered = under;
+        hovered?.Hovered = true;
+    }
+
+    internal void EndFrame()
+    {
+        keysDown.Clear();
+        for (var i = 0; i < touches.Count; i++)
+            touches[i] = touches[i] with { Began = false };
+    }
+
+    private static void Drag(Viewport viewport, Press press, SKPoint point)
+    {
+        var distance = point - press.Point;
+        if (press.Control is not null && distance.Length < DragThreshold) return;
+        press.Control?.Pressed = false;
+        (press.Control, press.Point) = (null, point);
+        if (press.OnThumb) viewport.DragThumb(distance.Y);
+        else viewport.ScrollBy(distance);
+    }
+
+    private T? Around<T>(SKPoint point) where T : Node => stage.NodeAt(point)?.Lineage().OfType<T>().FirstOrDefault();
+
+    private sealed class Press(SKPoint point, Control? control, Viewport? viewport, bool onThumb)
+    {
+        public SKPoint Point { get; set; } = point;
+        public Control? Control { get; set; } = control;
+        public Viewport? Viewport => viewport;
+        public bool OnThumb => onThumb;
+    }
+}

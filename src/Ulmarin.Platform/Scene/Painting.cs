@@ -1,0 +1,53 @@
+namespace Ulmarin.Platform;
+
+/// <summary>Something slow to paint. It fills the whole rectangle that it is given, and equal artworks look alike.</summary>
+public interface IArtwork
+{
+    void Paint(Painter painter, SKSize size);
+}
+
+/// <summary>Shows an artwork, painted once at the screen's real density and kept as pixels.</summary>
+public sealed class Painting : Node
+{
+    private const long PixelsKept = 14_000_000;
+
+    // The most recently shown comes last.
+    private readonly List<(IArtwork Artwork, SKImage Image)> kept = [];
+
+    public IArtwork? Artwork { get; set => ChangeLook(ref field, value); }
+
+    protected override void Draw(Painter painter, SKRect dirty, Ground ground)
+    {
+        if (Artwork is null) return;
+        var canvas = painter.Canvas;
+        var onScreen = canvas.TotalMatrix.MapRect(Bounds);
+        var image = ImageOf(Artwork, new SKSizeI((int)MathF.Round(onScreen.Width), (int)MathF.Round(onScreen.Height)));
+        canvas.Save();
+        canvas.ResetMatrix(); // Pixel for pixel, drawing is a plain copy.
+        canvas.DrawImage(image, MathF.Round(onScreen.Left), MathF.Round(onScreen.Top), SKSamplingOptions.Default);
+        canvas.Restore();
+    }
+
+    private SKImage ImageOf(IArtwork artwork, SKSizeI pixels)
+    {
+        var index = kept.FindIndex(entry => entry.Artwork.Equals(artwork) && entry.Image.Info.Size == pixels);
+        var image = index >= 0 ? kept[index].Image : Render(artwork, pixels);
+        if (index >= 0) kept.RemoveAt(index);
+        kept.Add((artwork, image));
+        while (kept.Count > 1 && kept.Sum(entry => (long)entry.Image.Width * entry.Image.Height) > PixelsKept)
+        {
+            kept[0].Image.Dispose();
+            kept.RemoveAt(0);
+        }
+        return image;
+    }
+
+    private SKImage Render(IArtwork artwork, SKSizeI pixels)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Bgra8888, SKAlphaType.Opaque));
+        using var painter = new Painter(surface.Canvas, App.Current.Lettering);
+        surface.Canvas.Scale(pixels.Width / Bounds.Width, pixels.Height / Bounds.Height);
+        artwork.Paint(painter, Bounds.Size);
+        return surface.Snapshot();
+    }
+}

@@ -1,0 +1,58 @@
+namespace Ulmarin.Platform;
+
+/// <summary>The root of the scene: a canvas of fixed units that remembers which parts of it need paint.</summary>
+public sealed class Stage : Node
+{
+    public const float UnitsWide = 1920, UnitsHigh = 1080;
+
+    private const int MostRegions = 8;
+    private static readonly SKRect Whole = SKRect.Create(UnitsWide, UnitsHigh);
+
+    private readonly List<SKRect> damaged = [];
+
+    internal Stage()
+    {
+        Name = "Stage";
+        Place(Whole);
+    }
+
+    /// <summary>The topmost node that takes a tap at this point.</summary>
+    public Node? NodeAt(SKPoint point)
+    {
+        Settle();
+        return HitTest(point);
+    }
+
+    /// <summary>Brings the frames of everything that can be seen up to date.</summary>
+    public void Settle() => Settle(Whole);
+
+    /// <summary>The rectangles that have changed since the last call.</summary>
+    internal SKRect[] TakeDamage()
+    {
+        Settle();
+        var regions = damaged.ToArray();
+        damaged.Clear();
+        return regions;
+    }
+
+    private protected override void Damage(SKRect rect)
+    {
+        rect.Intersect(Whole);
+        if (rect.IsEmpty) return;
+        for (int near; (near = IndexToJoin(rect)) >= 0; damaged.RemoveAt(near))
+            rect.Union(damaged[near]);
+        damaged.Add(rect);
+    }
+
+    private int IndexToJoin(SKRect rect)
+    {
+        for (var i = 0; i < damaged.Count; i++)
+        {
+            if (damaged[i].IntersectsWithInclusive(rect)) return i;
+        }
+        if (damaged.Count < MostRegions) return -1;
+        return damaged.Index().MinBy(other => Area(SKRect.Union(other.Item, rect)) - Area(other.Item)).Index;
+
+        static float Area(SKRect rect) => rect.Width * rect.Height;
+    }
+}

@@ -1,0 +1,122 @@
+namespace Ulmarin.Platform;
+
+/// <summary>The game cannot start; the message is one plain line for the player.</summary>
+public sealed class StartupException(string message) : Exception(message);
+
+/// <summary>The game's private folder, held by one running copy at a time.</summary>
+public sealed class DataFolder : IDisposable
+{
+    private const string LockFile = "ulmarin.lock";
+
+    // A set of files is replaced in three steps: each is written under its name plus Staged; the marker is
+    // created, which decides the matter; the staged files are moved into place and the marker is removed.
+    private const string Staged = ".new", Marker = "switching";
+
+    private readonly FileStream hold;
+    private readonly Disk disk;
+
+    /// <exception cref="StartupException">The folder cannot be written, or another copy holds it.</exception>
+    public DataFolder(string path, Disk? disk = null)
+    {
+        this.disk = disk ?? new Disk();
+        Path = path;
+        try
+        {
+            Path = Directory.CreateDirectory(path).FullName;
+            new FileStream(PathOf($"{Guid.NewGuid()}.probe"), FileMode.Create, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose)
+                .Dispose();
+        }
+        catch (Exception e) when (IsFileError(e) || e is ArgumentException)
+        {
+            throw new StartupException($"The data directory '{path}' cannot be written: {e.Message}");
+        }
+        try
+        {
+            hold = new FileStream(PathOf(LockFile), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (Exception e) when (IsFileError(e))
+        {
+            throw new StartupException(e is IOException
+                ? $"Another copy of the game is already running on '{Path}'."
+                : $"The data directory '{Path}' cannot be written: {e.Message}");
+        }
+    }
+
+    public string Path { get; }
+
+    public static bool IsFileError(Exception e) => e is IOException or UnauthorizedAccessException;
+
+    public string PathOf(string name) => System.IO.Path.Combine(Path, name);
+
+    public bool Exists(string name) => File.Exists(PathOf(name));
+
+    public byte[] Read(string name) => File.ReadAllBytes(PathOf(name));
+
+    /// <summary>Replaces one file: whatever happens, it is afterwards wholly old or wholly new.</summary>
+    public void Replace(string name, Action<Stream> content)
+    {
+        var draft = PathOf(name + ".draft");
+        disk.Write(draft, content);
+        disk.Move(draft, PathOf(name));
+    }
+
+    /// <summary>Moves a damaged file out of the way, under a name that nothing has yet, and returns that name.</summary>
+    public string SetAside(string name)
+    {
+        var free = Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.damaged-{n}").First(other => !Exists(other));
+        disk.Move(PathOf(name), PathOf(free));
+        return free;
+    }
+
+    /// <summary>Replaces several files, all or none. If it throws, the old ones stand.</summary>
+    public void ReplaceAll(IEnumerable<(string Name, Action<Stream> Content)> files)
+    {
+        Recover();
+        try
+        {
+            foreach (var (name, content) in files) disk.Write(PathOf(name + Staged), content);
+            disk.FlushNames(Path);
+            disk.Write(PathOf(Marker), _ => { });
+        }
+        catch (Exception e) when (IsFileError(e))
+        {
+            // A marker that exists has decided for the new files, even if writing it reported an error.
+            if (!Exists(Marker))
+            {
+                TryRecover();
+                throw;
+            }
+        }
+        TryRecover();
+    }
+
+    /// <summary>Finishes a replacement that was decided, or clears away one that was not.</summary>
+    public void Recover()
+    {
+        var decided = Exists(Marker);
+        if (decided) disk.FlushNames(Path);
+        foreach (var staged in Directory.GetFiles(Path, "*" + Staged))
+        {
+            if (decided) disk.Move(staged, staged[..^Staged.Length]);
+            else disk.Delete(staged);
+        }
+        if (!decided) return;
+        disk.FlushNames(Path);
+        disk.Delete(PathOf(Marker));
+        disk.FlushNames(Path);
+    }
+
+    public void Dispose() => hold.Dispose();
+
+    private void TryRecover()
+    {
+        try
+        {
+            Recover();
+        }
+        catch (Exception e) when (IsFileError(e))
+        {
+            Log.Warning($"The files in {Path} will be put in order at the next save or start: {e.Message}");
+        }
+    }
+}

@@ -1,0 +1,84 @@
+using System.Text.Json;
+
+namespace Ulmarin.Platform;
+
+/// <summary>Numbers by key that outlast the process. A change reaches the disk within a moment, or at <see cref="Flush"/>.</summary>
+public sealed class Preferences
+{
+    // A slider changes its value in every frame of a drag.
+    private const double WriteDelay = 0.5;
+
+    private readonly DataFolder folder;
+    private readonly string file;
+    private readonly Dictionary<string, double> values = [];
+    private bool changed;
+
+    public Preferences(DataFolder folder, string file)
+    {
+        (this.folder, this.file) = (folder, file);
+        if (!folder.Exists(file)) return;
+        try
+        {
+            using var json = JsonDocument.Parse(folder.Read(file));
+            foreach (var entry in json.RootElement.EnumerateObject())
+                values[entry.Name] = entry.Value.GetDouble();
+        }
+        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException || DataFolder.IsFileError(e))
+        {
+            values.Clear();
+            Log.Warning($"{file} is damaged and was set aside as {folder.SetAside(file)}: {e.Message}");
+        }
+    }
+
+    public bool Has(string key) => values.ContainsKey(key);
+
+    public int GetInt(string key, int absent = 0) => (int)values.GetValueOrDefault(key, absent);
+
+    public float GetFloat(string key, float absent = 0) => (float)values.GetValueOrDefault(key, absent);
+
+    public void Set(string key, int value) => Store(key, value);
+
+    // By way of decimal, so that 0.1 is written as 0.1.
+    public void Set(string key, float value) => Store(key, (double)(decimal)value);
+
+    /// <exception cref="IOException">The file cannot be written; the old one stands.</exception>
+    public void Flush()
+    {
+        if (!changed) return;
+        folder.Replace(file, stream =>
+        {
+            using var json = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true });
+            json.WriteStartObject();
+            foreach (var (key, value) in values) json.WriteNumber(key, value);
+            json.WriteEndObject();
+        });
+        changed = false;
+    }
+
+    /// <summary>Flushes if the disk allows; otherwise the values wait in memory for the next try.</summary>
+    public void TryFlush()
+    {
+        try
+        {
+            Flush();
+        }
+        catch (Exception e) when (DataFolder.IsFileError(e))
+        {
+            Log.Warning($"{file} cannot be written: {e.Message}");
+        }
+    }
+
+    private void Store(string key, double value)
+    {
+        if (values.TryGetValue(key, out var old) && old == value) return;
+        values[key] = value;
+        changed = true;
+        App.Current.Clock.Restart(FlushSoon);
+    }
+
+    private async Task FlushSoon()
+    {
+        await Wait.Seconds(WriteDelay);
+        TryFlush();
+    }
+}

@@ -1,0 +1,81 @@
+namespace Ulmarin;
+
+// Snapshots, the world clock and who stands where. Loading refers to the stored snapshot; storing copies.
+public sealed partial class GlobalController
+{
+    private const int EarliestStart = 65000, LastYear = 68000;
+
+    /// <summary>The number of the place from which new person ids are formed.</summary>
+    public long 最小地图;
+
+    /// <summary>A death leaves 号 without a person, so a life is settled once and a saved death is not resumed.</summary>
+    public bool PlayerLives => bian.号 == Data.信息.编号;
+
+    /// <summary>
+    /// Loads a person as the player (<paramref name="a"/> 0), who needs a snapshot for exactly this year, or
+    /// as the other character, whose latest will do. False, with nothing changed, when there is none.
+    /// </summary>
+    public bool renwuyanzheng(int a, long Order)
+    {
+        var snapshot = Order == 人物列表.TemplateId ? ren.人物m.GetValueOrDefault(Order)?[人物列表.Timeless]
+            : a == 0 ? ren.人物m.GetValueOrDefault(Order)?.GetValueOrDefault(Year)
+            : ren.Latest(Order, Year);
+        if (snapshot is null) return false;
+        (a == 0 ? ref Data : ref 载入) = snapshot;
+        return true;
+    }
+
+    /// <summary>Stores a copy of the player (false) or the other character (true) under this year. Not while nobody is playing.</summary>
+    public void 人物存档(bool t)
+    {
+        if (!PlayerLives) return;
+        var copy = 人物选择(t);
+        ren.人物m.TryAdd(copy.信息.编号, []);
+        ren.人物m[copy.信息.编号][Year] = copy;
+    }
+
+    public void 更改载入存档() => 人物存档(true);
+
+    public long 新建玩家编号()
+    {
+        最小地图 = 地图数据.Birthplace;
+        var id = long.Parse($"1{最小地图}001");
+        while (!bian.人物.TryAdd(id, Year)) id++;
+        return id;
+    }
+
+    /// <summary>A new life begins in some earlier decade.</summary>
+    public void 设定初始时间() => Year = 10 * Dice.Roll(EarliestStart / 10, Year / 10);
+
+    /// <summary>Ten years pass. The world is saved before and after.</summary>
+    public void 时间增加()
+    {
+        存档();
+        Year += 10;
+        Data.成长.状态 = [];
+        Lists.Refresh状态();
+        if (Year > LastYear) Data.年龄增加(999_999_999);
+        Data.年龄增加(10);
+        存档();
+    }
+
+    /// <summary>Adds (<paramref name="t"/> true) or removes an occupant of the player's place, from this year on.</summary>
+    public void 地图物资及人物添加(long 编号, bool t)
+    {
+        var place = Data.位置.最小地图;
+        var running = tu.最小地图列表[place].地图人物编号 ??= [];
+        tu.最小地图0 = tu.最小地图列表[place];
+        if (t)
+        {
+            if (running.Contains(编号)) return;
+            running.Add(编号);
+            turen.Record(place, Year, running);
+            return;
+        }
+
+        // What the place shows may be an older year's list, with occupants that the running list has lost.
+        var shown = running.Contains(编号) ? running : turen.Occupants(place, Year);
+        if (shown.Remove(编号)) turen.Record(place, Year, shown);
+        turen.StrikeFromLaterYears(place, Year, 编号);
+    }
+}

@@ -1,0 +1,58 @@
+namespace Ulmarin;
+
+public sealed partial class GlobalController
+{
+    private const string MeritKey = "功德", KarmaKey = "业力";
+
+    /// <summary>The player's merit and karma outlast every life. They are kept in the preferences.</summary>
+    public int 功德值 = FirstMerit, 业力值;
+
+    private const int FirstMerit = 500;
+
+    /// <summary>Writes the whole world, or nothing: false, after telling the player, when the old save stands.</summary>
+    public bool 存档()
+    {
+        人物存档(false);
+        try
+        {
+            StoreMeritAndKarma();
+            App.Current.Preferences.Flush();
+            App.Current.Folder.ReplaceAll(
+                [当前玩家编号.Instance.Save(), .. 地图数据控制.Instance.Save(), SaveController.Instance.SaveRen(), SaveController.Instance.Savedaojv()]);
+            return true;
+        }
+        catch (Exception e) when (DataFolder.IsFileError(e))
+        {
+            Log.Warning($"The world was not saved: {e.Message}");
+            Announce("<#ff0000>存档失败，上一次的存档仍然完好。");
+            Alert.Tell($"存档失败，上一次的存档仍然完好，游戏可以继续。\n请确认磁盘未满、下面的文件夹可以写入，再点「存档」。\n{Path}");
+            return false;
+        }
+    }
+
+    public void StoreMeritAndKarma()
+    {
+        App.Current.Preferences.Set(MeritKey, 功德值);
+        App.Current.Preferences.Set(KarmaKey, 业力值);
+        App.Current.Preferences.TryFlush();
+    }
+
+    private void RestoreMeritAndKarma()
+    {
+        功德值 = App.Current.Preferences.GetInt(MeritKey, FirstMerit);
+        业力值 = App.Current.Preferences.GetInt(KarmaKey);
+        ShowMeritAndKarma();
+    }
+
+    private void LoadWorld()
+    {
+        App.Current.Folder.Recover();
+        当前玩家编号.Instance.Init();
+        当前玩家编号.Instance.Load();
+        SaveController.Instance.Load();
+        renwuyanzheng(0, 人物列表.TemplateId);
+        地图数据控制.Instance.Load();
+        daojv = new 装备道具();
+        SaveController.Instance.Loaddaojv();
+    }
+}

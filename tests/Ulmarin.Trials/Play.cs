@@ -1,0 +1,153 @@
+using SkiaSharp;
+
+namespace Ulmarin.Trials;
+
+/// <summary>
+/// The real game without a window, on a clock that moves only when told. Taps go through real hit-testing, so what
+/// is covered, hidden, disabled or off screen cannot be pressed. Any error in the debug log fails the play.
+/// </summary>
+public sealed partial class Play : IDisposable
+{
+    private const double Tick = 0.05;
+
+    private readonly PlayOptions options;
+    private readonly List<string> errors = [];
+    private DataFolder folder = null!;
+    private Screen? screen;
+    private int starts;
+
+    private Play(PlayOptions options)
+    {
+        this.options = options;
+        Directory = options.Directory ?? System.IO.Directory.CreateTempSubdirectory("ulmarin-").FullName;
+        Start();
+    }
+
+    public App App { get; private set; } = null!;
+
+    public Stage Stage => App.Stage;
+
+    public string Directory { get; }
+
+    public List<string> DebugLog { get; } = [];
+
+    /// <summary>The local time of the machine that the game believes it runs on.</summary>
+    public DateTime Now { get; set; } = new(2026, 3, 1, 9, 5, 30);
+
+    /// <summary>The message log as it is read.</summary>
+    public string Messages => RichText.Strip(MsgController.Instance.CurrentText);
+
+    public Screen Screen => screen ??= new Screen(App, options.Size.Width, options.Size.Height);
+
+    /// <summary>A game just started, at its login panel.</summary>
+    public static Play Launch(PlayOptions? options = null) => new(options ?? new PlayOptions());
+
+    /// <summary>Signed in, with a new demon who has heard the opening.</summary>
+    public static Play NewLife(int seed = 7, PlayOptions? options = null) =>
+        Launch((options ?? new PlayOptions()) with { Seed = seed }).SignIn().Begin().Tap("投入轮回").HearOpening();
+
+    public Play SignIn() => Tap("登录").Tap("账号甲").Wait(0.4).Tap("我已成年");
+
+    /// <summary>From the title screen to the saved character, or to the creation panel.</summary>
+    public Play Begin() => Tap("开始游戏").WaitUntilHidden("载入中");
+
+    public Play HearOpening()
+    {
+        WaitUntilHidden("载入中");
+        while (CanTap("聆听")) Tap("聆听");
+        return CanTap("醒来") ? Tap("醒来").WaitUntilHidden("载入中") : this;
+    }
+
+    /// <summary>Closes the window, which saves nothing, and starts the game again on the same folder.</summary>
+    public Play Restart(Action? whileClosed = null)
+    {
+        Stop();
+        whileClosed?.Invoke();
+        Start();
+        return this;
+    }
+
+    public Play Frame(double seconds = 1.0 / 60)
+    {
+        Now = Now.AddSeconds(seconds);
+        App.Frame(seconds);
+        if (errors.Count == 0) return this;
+        var report = string.Join('\n', errors);
+        errors.Clear();
+        throw new InvalidOperationException($"The game logged an error:\n{report}");
+    }
+
+    public Play Wait(double seconds)
+    {
+        for (var left = Math.Round(seconds / Tick); left > 0; left--) Frame(Tick);
+        return this;
+    }
+
+    public Play WaitUntil(Func<bool> condition, double atMost = 600)
+    {
+        for (var end = App.Clock.Now + atMost; !condition(); Frame(Tick))
+        {
+            if (App.Clock.Now > end) throw new TimeoutException($"Still waiting after {atMost} s.");
+        }
+        return this;
+    }
+
+    public Play WaitUntilHidden(string path) => Stage.Find(path) is var node ? WaitUntil(() => !node.IsShown) : this;
+
+    public bool Shows(string path) => Stage.TryFind(path)?.IsShown == true;
+
+    /// <summary>The text of every label that can be seen, one to a line.</summary>
+    public string ScreenText() => string.Join('\n', OnScreen().OfType<Label>().Where(IsInView).Select(label => RichText.Strip(label.Text)));
+
+    public Play SavePng(string path)
+    {
+        App.Input.PointerLeave();
+        File.WriteAllBytes(path, Screen.ToPng());
+        return this;
+    }
+
+    public void Dispose()
+    {
+        Stop();
+        if (options.Directory is null) System.IO.Directory.Delete(Directory, recursive: true);
+    }
+
+    private void Start()
+    {
+        folder = new DataFolder(Directory, options.Disk);
+        App = new App(new AppOptions(folder, Note) { Seed = options.Seed + (1000 * starts++), LocalTime = () => Now }, Interface.Font);
+        Interface.Launch(options.Developer);
+        Wait(0.5);
+    }
+
+    private void Stop()
+    {
+        screen?.Dispose();
+        screen = null;
+        App.Dispose();
+        folder.Dispose();
+    }
+
+    private void Note(LogLevel level, string line)
+    {
+        if (level == LogLevel.Error) errors.Add(line);
+        if (options.KeepsDebugLog) DebugLog.Add(line);
+    }
+}
+
+public sealed record PlayOptions
+{
+    public int Seed { get; init; }
+
+    public bool Developer { get; init; }
+
+    public SKSizeI Size { get; init; } = new(1600, 900);
+
+    /// <summary>A folder to play in and to leave behind; by default a temporary one.</summary>
+    public string? Directory { get; init; }
+
+    public Disk? Disk { get; init; }
+
+    /// <summary>Off for long runs, whose log would only fill the memory.</summary>
+    public bool KeepsDebugLog { get; init; } = true;
+}
