@@ -24,8 +24,8 @@ internal static class BarterDialog
             List("交易物品", "对方没有这一类东西。", out Lists.场景交易背包SlotTransform),
             Rule(),
             offers.Named("出价窗口"));
-        dialog.Card.Name = ""; // The offer window is found directly under the trade window.
-        return dialog.Watching(_ => dialog.Caption = $"与{Game.载入.信息.玩家名字}交易").WhenLeft(_ => Game.AskFor(0)).Keep(out Game.交易面板);
+        return dialog.CardNamed("").Watching(_ => dialog.Caption = $"与{Game.载入.信息.玩家名字}交易")
+            .WhenLeft(_ => Game.AskFor(0)).Keep(out Game.交易面板);
     }
 
     private static Node Blank(string advice) => Stack(Text(advice, TextSize.Note).Justified()).On(Looks.Hollow).Tall(Space.GoodsRow);

@@ -55,7 +55,7 @@ internal static class DetailPopups
             Row(QualityPill(Text(size: TextSize.Note).Named(prefix + "品质")), Text().Named("种类"), element),
             Prose().Named("介绍").Padded(0, Space.XS),
             .. more,
-        ]).With(popup => popup.Card.Name = "弹出窗口");
+        ]).CardNamed("弹出窗口");
 
     private static Row Element() => Row(Faint("灵气"), Text().Named("灵气属性")).Spaced(Space.S).Packed(Align.End).Growing();
 

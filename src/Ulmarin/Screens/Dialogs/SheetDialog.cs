@@ -25,7 +25,7 @@ internal static class SheetDialog
             Faint("括号内：<#ff0000>丹药虚弱</color>、<#00ff00>丹药增益</color>、<#0000ff55>装备技能</color>所占", TextSize.Small + 1)).Spaced(Space.S + 2);
 
         var dialog = Dialog("人物面板", "人物", Row(figures.Growing(1.1f), OwnSide().Growing()).Spaced(Space.XL).Growing());
-        return dialog.Padded(Space.L, Space.M).WhenLeft(c =>
+        return dialog.CardNamed("").Padded(Space.L, Space.M).WhenLeft(c =>
         {
             c.载入属性返回();
             c.gengxUI();

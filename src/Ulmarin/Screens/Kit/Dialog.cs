@@ -33,6 +33,9 @@ public class Dialog : Node
         return this.On(Looks.LightScrim);
     }
 
+    /// <summary>Names the card something other than "面板"; without a name, paths lead straight through it.</summary>
+    public Dialog CardNamed(string name) => this.With(_ => Card.Name = name);
+
     /// <summary>Lays something over the whole card.</summary>
     public Dialog Under(Node cover) => this.With(_ => Card.Add(cover));
 }
