@@ -40,6 +40,7 @@ internal sealed unsafe class GameWindow : IDisposable
     public void Run(App app)
     {
         Present(app);
+        Log.Info($"First frame shown, {screen?.Size.Width} by {screen?.Size.Height} pixels");
         using var speaker = new Speaker(app.Mixer);
         var events = new EventReader(app, window, pixel => screen!.ToStage(pixel));
         watch.Start();

@@ -61,13 +61,13 @@ public sealed class App : IDisposable
 
     public void Quit() => QuitRequested = true;
 
-    /// <summary>Runs one frame: the frame callbacks, then every routine whose wait is over.</summary>
+    /// <summary>Runs one frame: every routine whose wait is over, then the frame callbacks.</summary>
     public void Frame(double seconds)
     {
+        Clock.Advance(seconds);
         frameCallbacks.RemoveAll(callback => callback.Node.IsDestroyed);
         for (var i = 0; i < frameCallbacks.Count; i++)
             Log.Guard(frameCallbacks[i].Update);
-        Clock.Advance(seconds);
         Input.EndFrame();
     }
 

@@ -67,9 +67,15 @@ public sealed partial class Play
     private static IEnumerable<string> TextsOf(Node node) =>
         node is Label label ? [RichText.Strip(label.Text)] : node.Children.SelectMany(TextsOf);
 
-    private static SKPoint MiddleOf(Node node) => new(node.StageFrame.MidX, node.StageFrame.MidY);
+    private SKPoint MiddleOf(Node node)
+    {
+        Stage.Settle();
+        var frame = node.StageFrame;
+        return new SKPoint(frame.MidX, frame.MidY);
+    }
 
-    private SKPoint? PointOn(Control control) => control.IsShown && App.Input.ControlAt(MiddleOf(control)) == control ? MiddleOf(control) : null;
+    private SKPoint? PointOn(Control control) =>
+        control is { IsShown: true, Interactable: true } && MiddleOf(control) is var middle && App.Input.ControlAt(middle) == control ? middle : null;
 
     /// <summary>Finds a button, scrolling to it as a player would if it lies outside its list.</summary>
     private Control? Reach(string target, string? within)

@@ -42,22 +42,6 @@ public sealed partial class Play : IDisposable
     /// <summary>A game just started, at its login panel.</summary>
     public static Play Launch(PlayOptions? options = null) => new(options ?? new PlayOptions());
 
-    /// <summary>Signed in, with a new demon who has heard the opening.</summary>
-    public static Play NewLife(int seed = 7, PlayOptions? options = null) =>
-        Launch((options ?? new PlayOptions()) with { Seed = seed }).SignIn().Begin().Tap("投入轮回").HearOpening();
-
-    public Play SignIn() => Tap("登录").Tap("账号甲").Wait(0.4).Tap("我已成年");
-
-    /// <summary>From the title screen to the saved character, or to the creation panel.</summary>
-    public Play Begin() => Tap("开始游戏").WaitUntilHidden("载入中");
-
-    public Play HearOpening()
-    {
-        WaitUntilHidden("载入中");
-        while (CanTap("聆听")) Tap("聆听");
-        return CanTap("醒来") ? Tap("醒来").WaitUntilHidden("载入中") : this;
-    }
-
     /// <summary>Closes the window, which saves nothing, and starts the game again on the same folder.</summary>
     public Play Restart(Action? whileClosed = null)
     {
@@ -114,7 +98,7 @@ public sealed partial class Play : IDisposable
 
     private void Start()
     {
-        folder = new DataFolder(Directory, options.Disk);
+        folder = new DataFolder(Directory, options.Disk ?? new HastyDisk());
         App = new App(new AppOptions(folder, Note) { Seed = options.Seed + (1000 * starts++), LocalTime = () => Now }, Interface.Font);
         Interface.Launch(options.Developer);
         Wait(0.5);
@@ -132,6 +116,20 @@ public sealed partial class Play : IDisposable
     {
         if (level == LogLevel.Error) errors.Add(line);
         if (options.KeepsDebugLog) DebugLog.Add(line);
+    }
+}
+
+/// <summary>Writes like the real disk, but does not wait for it.</summary>
+public class HastyDisk : Disk
+{
+    public override void Write(string path, Action<Stream> content)
+    {
+        using var file = File.Create(path);
+        content(file);
+    }
+
+    public override void FlushNames(string folder)
+    {
     }
 }
 

@@ -1,10 +1,10 @@
+using static Ulmarin.Trials.BeginnersGoods;
+
 namespace Ulmarin.Trials;
 
 /// <summary>Visits every screen and dialog by taps, and stops at each for a look.</summary>
 public sealed class Tour(Play play, Action<string> look)
 {
-    private const int Sword = 120001, Robe = 160001, Technique = 400001, Pill = 210001, Ore = 310001, Herb = 320001, Book = 341002;
-
     /// <param name="extreme">Plays the top realm with the longest names and the largest numbers.</param>
     public void Run(bool extreme)
     {
@@ -47,8 +47,7 @@ public sealed class Tour(Play play, Action<string> look)
         See("item-menu", $"{Sword}");
         See("pick-up", "拾取");
         See("box-looted", "确定");
-        foreach (var row in Lists.物资SlotTransform.Children.Select(row => row.Name).ToList()) play.Taps(row, "拾取", "确定");
-        play.Tap("关闭").Tap("进入", "听泉洞").Tap("修炼").WaitUntil(() => play.CanTap("突破"));
+        play.EmptyBox().Tap("进入", "听泉洞").Tap("修炼").WaitUntil(() => play.CanTap("突破"));
         See("cultivation");
         play.Taps("突破", "关闭").Wait(1.5);
         See("world-opens");
@@ -78,7 +77,7 @@ public sealed class Tour(Play play, Action<string> look)
         play.Tap("功法");
         See("technique-details", $"{Technique}");
         See("spell-details", Game.功法道术Root.Children[0].Name);
-        play.Taps("关闭", "修炼功法", "410001", "学习道术");
+        play.Taps("关闭", "修炼功法", $"{Spell}", "学习道术");
         See("pills", "丹药");
         See("pill-details", $"{Pill}");
         play.Taps("服用", "材料");
@@ -126,12 +125,13 @@ public sealed class Tour(Play play, Action<string> look)
 
     private void Fight()
     {
-        See("explore", "探查");
-        play.Taps("背包", "灰毛兔").WaitUntil(() => Lists.显示伤害.Children.Count > 0);
+        play.Taps("离开", "地图").Travel("青竹岭");
+        See("explore", "消息", "探查");
+        play.Tap("背包").Tap(play.Monsters()[0]);
+        See("fight-spells", "手动", "道术");
+        play.Tap("自动").WaitUntil(() => Lists.显示伤害.Children.Count > 0 && (Game.战斗消息.Text.Length > 200 || Game.战斗结果 != FightResult.None));
         for (var frame = 0; frame < 14; frame++) play.Frame();
         See("fight");
-        if (Game.战斗结果 == FightResult.None) See("fight-spells", "手动", "道术");
-        if (play.CanTap("自动")) play.Tap("自动");
         play.WaitUntil(() => play.Shows("战斗结果"));
         See("fight-result");
         play.WaitUntilHidden("战斗面板");
@@ -140,7 +140,7 @@ public sealed class Tour(Play play, Action<string> look)
 
     private void Workshops()
     {
-        play.Tap("浮云墟").Wait(0.5).Tap("进入", "百工坊");
+        play.Travel("浮云墟").Tap("进入", "百工坊");
         See("forge", "炼器");
         See("forge-chooser", "添加矿石");
         See("forge-filled", $"{Ore}", "选择", "确定");
@@ -155,7 +155,7 @@ public sealed class Tour(Play play, Action<string> look)
         play.Taps("关闭", "离开");
         foreach (var place in Game.tu.最小地图列表.Keys.Where(place => place != Player.位置.最小地图).ToList())
         {
-            play.Tap(place).Wait(0.5);
+            play.Travel(place);
             See($"place-{place}");
         }
     }

@@ -35,7 +35,7 @@ internal static class Packs
         Guide.Chapters.Select((chapter, rank) => new Tab(chapter.Title, rank, Page(chapter)));
 
     private static string Page(Chapter chapter) =>
-        string.Join('\n', chapter.Sections.Select(part => $"<color={HeadingColour}>{part.Heading}</color>\n{part.Text}"));
+        string.Join("\n\n", chapter.Sections.Select(section => $"<color={HeadingColour}>{section.Heading}</color>\n{section.Text}"));
 
     private static string DescriptionKey(string item) => item + "介绍";
 

@@ -37,6 +37,9 @@ public partial class Node
 
     public float NaturalWidth => naturalWidth ??= Width ?? (ContentWidth() + Padding.Width);
 
+    /// <summary>Any change that can be seen clears this all the way up to the stage.</summary>
+    private protected bool IsArranged => arranged;
+
     protected IEnumerable<Node> VisibleChildren => Children.Where(child => child.Visible);
 
     public float HeightAt(float width)

@@ -24,7 +24,10 @@ public sealed class Stage : Node
     }
 
     /// <summary>Brings the frames of everything that can be seen up to date.</summary>
-    public void Settle() => Settle(Whole);
+    public void Settle()
+    {
+        if (!IsArranged) Settle(Whole);
+    }
 
     /// <summary>The rectangles that have changed since the last call.</summary>
     internal SKRect[] TakeDamage()

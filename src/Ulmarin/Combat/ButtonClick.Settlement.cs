@@ -2,7 +2,7 @@ namespace Ulmarin;
 
 public sealed partial class ButtonClick
 {
-    private bool IsMonsterButton => long.TryParse(Name, out _);
+    private static bool OpponentIsMonster => 人物列表.IsMonster(Game.载入.信息.编号);
 
     /// <summary>Ends the fight without a result, because the player's life has ended.</summary>
     public void AbandonFight()
@@ -49,7 +49,7 @@ public sealed partial class ButtonClick
         if (lost) await ShowResult("失败");
 
         Game.点击人物面板.Hide();
-        if (won && !IsMonsterButton && !Game.qiecuo) Game.对话面板.Show();
+        if (won && !OpponentIsMonster && !Game.qiecuo) Game.对话面板.Show();
         CloseFight();
         if (Game.qiecuo)
         {
@@ -71,7 +71,7 @@ public sealed partial class ButtonClick
 
     private void SettleBout()
     {
-        if (IsMonsterButton && Game.战斗结果 == FightResult.Won && Player.成长.生命 >= 1)
+        if (OpponentIsMonster && Game.战斗结果 == FightResult.Won && Player.成长.生命 >= 1)
         {
             Loot.怪物奖励结算();
             Node.Destroy();

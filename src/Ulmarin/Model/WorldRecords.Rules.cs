@@ -10,6 +10,8 @@ public sealed partial class 人物列表
     /// <summary>An occupant list mixes people and supply boxes.</summary>
     public static bool IsPerson(long id) => id is >= FirstMonsterId or TemplateId or < 9;
 
+    public static bool IsMonster(long id) => id - FirstMonsterId is > 0 and < 100;
+
     /// <summary>The person's latest snapshot up to this year; null for one unknown or not yet alive.</summary>
     public PlayerData? Latest(long id, int year)
     {

@@ -20,7 +20,7 @@ public static class Interface
         var play = Stack().Named("主界面").Hidden();
         var (life, waiting, store) = (Stack(), Stack(), Stack());
         var title = TitleScreen.Build(play);
-        stage.Holding(play, life, title, waiting, LoginPanel.Build(title), store);
+        stage.Holding(play, life, title, waiting, LoginPanel.Build(title, store), store);
 
         App.Current.Clock.Start(async () =>
         {

@@ -67,7 +67,7 @@ public sealed partial class GlobalController
     private void ShowIdentity(PlayerData who)
     {
         名字文本.Text = who.信息.玩家名字;
-        RaceSeal.Glyph = who.信息.种族?.StartsWith('妖') == true ? "妖" : "人";
+        RaceSeal.Glyph = Seal.GlyphOf(who);
         种族文本.Text = ValueTag + who.信息.种族;
         性别文本.Text = ValueTag + who.信息.性别;
         灵气属性文本.Text = ValueTag + who.信息.灵气属性;

@@ -16,7 +16,7 @@ internal static class Balance
     [
         new("凡人", Power: 1, Insight: 1, Rank: 0), // A newborn has no aptitude at all, so its first step is shorter.
         new("化灵", Power: 1, Insight: 2, Rank: 0),
-        new("练气", Power: 4, Insight: 10, Rank: 0), // 1 minute
+        new("练气", Power: 4, Insight: 15, Rank: 0), // 1 minute
         new("筑基", Power: 8, Insight: 80, Rank: 1), // 10 minutes
         new("金丹", Power: 16, Insight: 250, Rank: 2), // 30 minutes
         new("元婴", Power: 32, Insight: 600, Rank: 3), // 1 hour

@@ -62,7 +62,7 @@ internal static class DetailPopups
     private static Row Stats() =>
         Tabs(Text().Named("属性"), Text().Named("属性0").Aligned(Align.Stretch, Align.Start)).On(Looks.Card).Padded(Space.L, Space.M);
 
-    private static Func<Node> AbilityRow(Action<ButtonClick> binding) => () => Button("", binding);
+    private static Func<Node> AbilityRow(Action<ButtonClick> binding) => () => Button("", binding, Style.OnNight);
 
     /// <summary>Lies behind a learn button, and says why when the button is not offered.</summary>
     private static Node Reason() => Stack(Text(size: TextSize.Note).Named("缘由").Justified()).On(Looks.Hollow).Tall(Space.Control);

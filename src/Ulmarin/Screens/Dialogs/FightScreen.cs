@@ -7,7 +7,7 @@ internal static class FightScreen
 {
     // A floating number lives for 70 units of rise: at this speed, 0.6 s.
     private const float NumberSpeed = 2.2f;
-    private static readonly SKPoint OwnNumber = new(340, 118), OtherNumber = new(850, 118);
+    private static readonly SKPoint OwnNumber = new(375, 122), OtherNumber = new(905, 122);
 
     public static Node Build()
     {

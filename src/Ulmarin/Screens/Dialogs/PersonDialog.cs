@@ -4,7 +4,7 @@ namespace Ulmarin;
 internal static class PersonDialog
 {
     public static Dialog Build(Dialog sheet) => Popup("点击人物", Text(size: TextSize.Title).Named("人物名字"),
-        Row(new Seal("人", Palette.Jade, Space.LargeSeal),
+        Row(new Seal("人", Palette.Jade, Space.LargeSeal).Watching(seal => seal.Glyph = Seal.GlyphOf(Other)),
             Column(
                 Text(size: TextSize.Large).Reading(() => $"{Other.成长.境界}{Other.成长.境界阶段}"),
                 Faint().Reading(() => string.Join(" · ", new[] { Other.信息.种族, Other.成长.职业, Other.成长.工作地点 }.OfType<string>())))
@@ -31,7 +31,8 @@ internal static class PersonDialog
             Tile("切磋", $"点到为止 · {Cost(ActionPoints.Fight)}", c => c.点击进入战斗面板(false)),
             Tile("死斗", $"败者身死 · {Cost(ActionPoints.Fight)}", c => c.点击进入战斗面板(true), Style.Danger)),
         Warning("死斗不可反悔：你若落败，此生即止；你若杀人，便成歹徒。").Justified())
-        .AsPopup(Space.WidePopup).WhenLeft(c => c.点击人物返回()).Keep(out Game.点击人物面板);
+        .AsPopup(Space.WidePopup).Watching(dialog => dialog.Card.Visible = !Game.偷窃面板.Visible)
+        .WhenLeft(c => c.点击人物返回()).Keep(out Game.点击人物面板);
 
     private static PlayerData Other => Game.载入;
 }

@@ -3,6 +3,8 @@ namespace Ulmarin;
 /// <summary>The full character sheet, the player's or another's.</summary>
 internal static class SheetDialog
 {
+    private const float TabWidth = 245;
+
     public static Dialog Build()
     {
         var figures = Column(
@@ -24,7 +26,7 @@ internal static class SheetDialog
             Spring(),
             Faint("括号内：<#ff0000>丹药虚弱</color>、<#00ff00>丹药增益</color>、<#0000ff55>装备技能</color>所占", TextSize.Small + 1)).Spaced(Space.S + 2);
 
-        var dialog = Dialog("人物面板", "人物", Row(figures.Growing(1.1f), OwnSide().Growing()).Spaced(Space.XL).Growing());
+        var dialog = Dialog("人物面板", "人物", Row(figures.Growing(), OwnSide().Wide(2 * TabWidth)).Spaced(Space.XL).Growing());
         return dialog.CardNamed("").Padded(Space.L, Space.M).WhenLeft(c =>
         {
             c.载入属性返回();
@@ -58,7 +60,7 @@ internal static class SheetDialog
 
         static Button Tab(string name, string caption, Align side) =>
             SubTab(name, caption, c => c.OnClick()).Does(c => c.Node.Parent.Choose(name))
-                .Wide(Space.Button + Space.XL + Space.XS).Aligned(side, Align.Centre);
+                .Wide(TabWidth + 1).Aligned(side, Align.Centre);
     }
 
     private static Label Value(out Label label) => Text().Growing().Keep(out label);

@@ -9,7 +9,7 @@ internal static class TheftDialog
         Actions(
             Button("查看", c => c.点击场景物品属性()).Keep(out Game.偷窃属性按钮),
             Button("下手", c => c.点击偷窃确认(), Style.Danger, Cost(ActionPoints.Theft)).Keep(out Game.偷窃确认按钮)))
-        .AsPopup(Space.WidePopup).On(Looks.Scrim)
+        .AsPopup(Space.WidePopup)
         .Under(Stack(Stamp("偷窃成功", Palette.Jade), Stamp("偷窃失败", Palette.Cinnabar)).Named("偷窃结果").On(Looks.Veil).Hidden())
         .Keep(out Game.偷窃面板);
 }

@@ -3,7 +3,7 @@ namespace Ulmarin;
 /// <summary>Covers everything until the gate lets the account play.</summary>
 internal static class LoginPanel
 {
-    public static Node Build(Node title) =>
+    public static Node Build(Node title, Node storeDialogs) =>
         Stack(Column(
                 Text("请先登录", TextSize.Title).Justified(),
                 Advice("使用本机账号，不联网，不收集任何个人信息。").Justified(),
@@ -13,5 +13,6 @@ internal static class LoginPanel
             .On(Looks.Dialog).Padded(Space.XL).Wide(Space.Popup).Centred().Shifted(0, -Space.Button))
         .Named("登录界面").Keep(out Game.登录界面)
         .With(panel => panel.BlocksTaps = true)
-        .Watching(panel => panel.Look = title.Visible ? Look.None : Looks.Scrim);
+        .Watching(panel => panel.Look = title.Visible ? Look.None : Looks.Scrim)
+        .Watching(panel => panel.Children[0].Visible = storeDialogs.Children.Count == 0);
 }

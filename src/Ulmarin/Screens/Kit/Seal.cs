@@ -15,6 +15,8 @@ public sealed class Seal : Node
 
     public string Glyph { get; set => ChangeLook(ref field, value); }
 
+    public static string GlyphOf(PlayerData who) => who.信息.种族?.StartsWith('妖') == true ? "妖" : "人";
+
     protected override void Draw(Painter painter, SKRect dirty, Ground ground)
     {
         var size = Bounds.Width;

@@ -45,7 +45,7 @@ internal sealed class SceneCard : Column
 
     private void Describe()
     {
-        var names = occupants.Children.Where(button => !IsMonster(button)).Select(button => button.Caption).ToList();
+        var names = occupants.Children.Where(button => !人物列表.IsMonster(long.Parse(button.Name))).Select(button => button.Caption).ToList();
         company.Visible = !IsOpen || occupants.Children.Count == 0;
         company.Text = names.Count > 2 ? $"{names[0]}、{names[1]}等在此"
             : names.Count > 0 ? $"{string.Join('、', names)}在此"
@@ -54,7 +54,5 @@ internal sealed class SceneCard : Column
         var words = Game.tu.WordsOf(Parent.Name, Name);
         offers.Text = IsOpen ? (wild ? $"点妖兽即开战，每战{Cost(ActionPoints.Fight)}" : "")
             : words.Count > 0 ? $"可{string.Join('、', words)}" : "";
-
-        static bool IsMonster(Node button) => long.Parse(button.Name) - 人物列表.FirstMonsterId is > 0 and < 100;
     }
 }

@@ -22,7 +22,7 @@ internal static class TopBar
 
         var world = Row(
             Tally("时间", out Game.当前时间文本).Growing(1.5f), Tally("行动点", out Game.行动点).Growing(),
-            Tally("功德", out Game.功德值文本).Growing(), Tally("业力", out Game.业力值文本).Growing()).Spaced(Space.XS);
+            Tally("功德", out Game.功德值文本).Growing(), Tally("业力", out Game.业力值文本).Growing()).Spaced(Space.M);
 
         var buttons = Row(
             Opens("人物", sheet, c => c.gengxUI()),
