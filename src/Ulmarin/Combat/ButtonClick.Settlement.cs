@@ -67,6 +67,8 @@ public sealed partial class ButtonClick
         Game.战斗结果 = FightResult.None;
         Player.行动点消耗(ActionPoints.Fight);
         Game.RefreshSheet();
+        // Merit is paid at once, so the death must be on disk too, or a restart would settle it again.
+        if (!Game.PlayerLives) Game.AutoSave();
     }
 
     private void SettleBout()

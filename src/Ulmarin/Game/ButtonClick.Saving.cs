@@ -24,16 +24,10 @@ public sealed partial class ButtonClick
         OnClick();
     }
 
-    /// <summary>While one of these is open, goods or lives are in between two owners.</summary>
     private static bool MaySave()
     {
-        var unfinished = Game.战斗面板.Visible ? "打完这一战"
-            : Game.交易面板.Visible ? "结束交易"
-            : Game.丢弃面版.Visible ? "结束丢弃"
-            : Game.物资盒面版.Visible ? "结束拾取"
-            : null;
-        if (unfinished is not null) Game.Alert.Tell($"请先{unfinished}，再存档。");
-        return unfinished is null;
+        if (Game.Unfinished is { } business) Game.Alert.Tell($"请先{business}，再存档。");
+        return Game.Unfinished is null;
     }
 
     private async Task 存档延时()

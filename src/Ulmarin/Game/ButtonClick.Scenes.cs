@@ -21,7 +21,7 @@ public sealed partial class ButtonClick
     public void 最小地图按钮点击()
     {
         // A box on open ground does not cover the map; walking away leaves it.
-        Game.物资盒面版.Close();
+        Game.CloseDialogs();
         var target = Node.Parent;
         Game.打开移动中面板();
         Game.TravelButton(Player.位置.最小地图)?.Interactable = true;

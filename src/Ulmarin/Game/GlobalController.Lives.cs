@@ -78,6 +78,7 @@ public sealed partial class GlobalController
 
     public void EndLife()
     {
+        Clock.Stop(测试延时);
         Fighter?.AbandonFight();
         CloseDialogs();
         当前场景对象.Hide();
@@ -89,7 +90,6 @@ public sealed partial class GlobalController
     /// <summary>Leaves every open dialog by its own way out, so that none is left half done.</summary>
     public void CloseDialogs()
     {
-        Clock.Stop(测试延时);
         foreach (var dialog in Enumerable.Reverse(Dialogs)) dialog.Close();
     }
 

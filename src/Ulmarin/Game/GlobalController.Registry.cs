@@ -50,13 +50,13 @@ public sealed partial class GlobalController
     /// <summary>Ten years pass. The world is saved before and after.</summary>
     public void 时间增加()
     {
-        存档();
+        AutoSave();
         Year += 10;
         Data.成长.状态 = [];
         Lists.Refresh状态();
         if (Year > LastYear) Data.年龄增加(999_999_999);
         Data.年龄增加(10);
-        存档();
+        AutoSave();
     }
 
     /// <summary>Adds (<paramref name="t"/> true) or removes an occupant of the player's place, from this year on.</summary>
@@ -70,12 +70,13 @@ public sealed partial class GlobalController
             if (running.Contains(编号)) return;
             running.Add(编号);
             turen.Record(place, Year, running);
+            if (!人物列表.IsPerson(编号)) turen.AmendLaterYears(place, Year, 编号, present: true);
             return;
         }
 
         // What the place shows may be an older year's list, with occupants that the running list has lost.
         var shown = running.Contains(编号) ? running : turen.Occupants(place, Year);
         if (shown.Remove(编号)) turen.Record(place, Year, shown);
-        turen.StrikeFromLaterYears(place, Year, 编号);
+        turen.AmendLaterYears(place, Year, 编号, present: false);
     }
 }

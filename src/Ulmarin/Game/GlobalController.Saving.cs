@@ -3,11 +3,18 @@ namespace Ulmarin;
 public sealed partial class GlobalController
 {
     private const string MeritKey = "功德", KarmaKey = "业力";
+    private const int FirstMerit = 500;
 
     /// <summary>The player's merit and karma outlast every life. They are kept in the preferences.</summary>
     public int 功德值 = FirstMerit, 业力值;
 
-    private const int FirstMerit = 500;
+    /// <summary>What a save must wait for, because goods or lives are in between while it is open; null for nothing.</summary>
+    public string? Unfinished =>
+        战斗面板.Visible ? "打完这一战"
+        : 交易面板.Visible ? "结束交易"
+        : 丢弃面版.Visible ? "结束丢弃"
+        : 物资盒面版.Visible ? "结束拾取"
+        : null;
 
     /// <summary>Writes the whole world, or nothing: false, after telling the player, when the old save stands.</summary>
     public bool 存档()
@@ -30,11 +37,24 @@ public sealed partial class GlobalController
         }
     }
 
+    /// <summary>Takes this year's snapshot now, and writes the world as soon as nothing is unfinished.</summary>
+    public void AutoSave()
+    {
+        人物存档(false);
+        Clock.Restart(SaveWhenFree);
+    }
+
     public void StoreMeritAndKarma()
     {
         App.Current.Preferences.Set(MeritKey, 功德值);
         App.Current.Preferences.Set(KarmaKey, 业力值);
         App.Current.Preferences.TryFlush();
+    }
+
+    private async Task SaveWhenFree()
+    {
+        if (Unfinished is not null) await Wait.Until(() => Unfinished is null);
+        存档();
     }
 
     private void RestoreMeritAndKarma()

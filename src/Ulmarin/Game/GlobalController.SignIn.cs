@@ -15,6 +15,7 @@ public sealed partial class GlobalController
         try
         {
             Log.Info($"login success:{await Store.Accounts.SignIn()}");
+            登录界面.Show(); // An account switched to from the title screen has yet to pass the gate.
             await OpenGate();
             if (boolVolume) 声音控制.Music.Enabled = true;
         }

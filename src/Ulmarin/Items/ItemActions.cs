@@ -26,14 +26,14 @@ public sealed partial class 事件控制
             Player.资产.TableOf(Item.Value)!.Take(Item.Value);
         }
         Game.Hint(owned ? $"已装备【{ItemName}】！" : $"【{ItemName}】不存在！");
-        AfterChangeOfDress();
+        RefreshAll();
     }
 
     public void 卸下装备()
     {
         TakeOff(Item.Kind);
         Game.Hint($"【{ItemName}】已卸下！");
-        AfterChangeOfDress();
+        RefreshAll();
     }
 
     public void 使用丹药()
@@ -66,7 +66,6 @@ public sealed partial class 事件控制
             else Player.已装备物品.道术[id] = 1;
             Game.Hint($"已修炼【{Game.daojv.Record(id).Name}】！");
         }
-        if (FightListShows("道术")) Lists.Refresh战斗道术(1);
         RefreshAll();
     }
 
@@ -115,18 +114,15 @@ public sealed partial class 事件控制
 
     private static bool FightListShows(string group) => Game.战斗面板.Find($"面板/列表/{group}").IsShown;
 
-    private static void AfterChangeOfDress()
-    {
-        if (FightListShows("装备技能")) Lists.Refresh战斗道术(2);
-        RefreshAll();
-    }
-
+    /// <summary>The bag is usable beside any dialog, so any list may be showing what has just changed.</summary>
     private static void RefreshAll()
     {
         Lists.RefreshUI(true);
         Lists.Refresh状态();
         Lists.Refresh功法();
-        if (Lists.分解装备面板按钮组.IsShown) Lists.Refresh分解装备(Lists.DismantlingSlot);
+        Lists.RefreshOpenChooser();
+        if (FightListShows("道术")) Lists.Refresh战斗道术(1);
+        if (FightListShows("装备技能")) Lists.Refresh战斗道术(2);
         Game.RefreshSheet();
     }
 }

@@ -14,7 +14,7 @@ public sealed partial class ItemController
     public Node 分解装备SlotTransform, 分解材料SlotTransform, 分解装备面板按钮组;
 
     /// <summary>The slot whose pieces are offered for dismantling.</summary>
-    public int DismantlingSlot { get; private set; }
+    private int dismantlingSlot;
 
     public void Refresh物资() => Fill(物资SlotTransform, Goods.In(Game.turen.地图物资0.物资 ?? []));
 
@@ -28,14 +28,8 @@ public sealed partial class ItemController
     /// <summary>Lists the player's materials of one kind. Ore is offered less what the furnace holds; a herb only once.</summary>
     public void Refresh材料(MaterialKind a)
     {
-        var list = a switch
-        {
-            MaterialKind.Herb => 炼丹材料SlotTransform,
-            MaterialKind.Book => 空白书籍SlotTransform,
-            _ => 炼制材料SlotTransform,
-        };
         if (a == MaterialKind.Book) Game.物资表 = [];
-        Fill(list, Goods.In(Player.资产.材料)
+        Fill(ListOf(a), Goods.In(Player.资产.材料)
             .Where(goods => new ItemId(goods.Id).Kind == (int)a && !(a == MaterialKind.Herb && Game.物资表.ContainsKey(goods.Id)))
             .Select(goods => goods with { Count = goods.Count - Game.物资表.GetValueOrDefault(goods.Id) })
             .Where(goods => goods.Count > 0));
@@ -46,10 +40,24 @@ public sealed partial class ItemController
 
     public void Refresh分解装备(int 分解装备显示)
     {
-        分解装备面板按钮组.Choose(DismantlingSlot = 分解装备显示);
+        分解装备面板按钮组.Choose(dismantlingSlot = 分解装备显示);
         var pieces = Goods.In(Player.资产.Equipment()[分解装备显示 - 1]);
         Fill(分解装备SlotTransform, pieces.Select(goods => goods with { Kind = ShortSlotNames[分解装备显示 - 1] }));
     }
 
     public void Refresh分解后材料() => Fill(分解材料SlotTransform, Goods.In(Game.物资表));
+
+    public void RefreshOpenChooser()
+    {
+        if (分解装备SlotTransform.IsShown) Refresh分解装备(dismantlingSlot);
+        foreach (var kind in new[] { MaterialKind.Ore, MaterialKind.Herb, MaterialKind.Book }.Where(kind => ListOf(kind).IsShown))
+            Refresh材料(kind);
+    }
+
+    private Node ListOf(MaterialKind kind) => kind switch
+    {
+        MaterialKind.Herb => 炼丹材料SlotTransform,
+        MaterialKind.Book => 空白书籍SlotTransform,
+        _ => 炼制材料SlotTransform,
+    };
 }

@@ -75,14 +75,14 @@ public sealed partial class 地图人物列表
 
     public void Record(string place, int year, List<long> occupants) => 地图d[year + place] = SaveJson.ToText(occupants);
 
-    /// <summary>An earlier life may have left lists for years still to come. What is gone now is gone from those too.</summary>
-    public void StrikeFromLaterYears(string place, int year, long id)
+    /// <summary>An earlier life may have left lists for years still to come. What comes or goes now does so in those too.</summary>
+    public void AmendLaterYears(string place, int year, long id, bool present)
     {
         foreach (var key in 地图d.Keys.Where(key => key.EndsWith(place, StringComparison.Ordinal)).ToList())
         {
             if (!int.TryParse(key.AsSpan(..^place.Length), out var later) || later <= year) continue;
             var occupants = Occupants(place, later);
-            if (occupants.Remove(id)) Record(place, later, occupants);
+            if (occupants.Contains(id) != present) Record(place, later, present ? [.. occupants, id] : [.. occupants.Except([id])]);
         }
     }
 }

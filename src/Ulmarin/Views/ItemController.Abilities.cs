@@ -37,7 +37,7 @@ public sealed partial class ItemController
         foreach (var id in Player.已装备物品.道术.Keys)
         {
             var spell = Game.daojv.道术list[id];
-            var details = $"{Entry("品质", spell.品质)}</color>\n灵气:<color=#FF7500>{spell.灵气}</color>";
+            var details = $"{Entry("品质", spell.品质)}{Entry("\n灵气", spell.灵气)}</color>";
             AddRow(角色功法SlotTransform, 角色道术ItemSlot, id, Title(spell.名字, id), details, Green);
         }
 
@@ -63,9 +63,8 @@ public sealed partial class ItemController
 
     private static string StatLines(ICombatStats source, int times)
     {
-        return $"{Of(CombatStat.攻击)}{Of(CombatStat.防御)}\n{Of(CombatStat.速度)}{Of(CombatStat.暴击)}";
-
-        string Of(CombatStat stat) => Entry($"{stat}", source.Stat(stat) * times);
+        return string.Concat(Enum.GetValues<CombatStat>().Select(stat =>
+            Entry(stat == CombatStat.速度 ? $"\n{stat}" : $"{stat}", source.Stat(stat) * times)));
     }
 
     private static Node AddRow(Node list, Func<Node> template, int id, string title, string details, SKColor tint)

@@ -13,7 +13,8 @@ internal static class CreationPanel
                 "低阶故人", "中阶故人", "高阶故人")).Named("菜单面板").Spaced(Space.L);
         var head = Stack(
             Text("入世", TextSize.Title).Justified(),
-            Button("关闭", c => c.OnClick()).Opening(title).Closing(panel, play).Tall(Space.SmallControl).Aligned(Align.End, Align.Centre));
+            Button("关闭", c => c.OnClick()).Opening(title).Closing(panel, play).Does(_ => Game.Store.Gate.MarkPlayEnds())
+                .Tall(Space.SmallControl).Aligned(Align.End, Align.Centre));
 
         return panel.Holding(
             Backdrop(TitleScreen.Scenery with { Seed = 41, Motif = Motif.Water }),

@@ -43,7 +43,7 @@ public class Dialog : Node
 /// <summary>A dialog that only says something.</summary>
 public sealed class Notice : Dialog
 {
-    private readonly Label message = Prose();
+    private readonly Label message = Prose().Named("提示");
 
     public Notice(string name, string title) : base(name, Caption(title, TextSize.Title), [])
     {

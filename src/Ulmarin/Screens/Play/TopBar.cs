@@ -3,7 +3,7 @@ namespace Ulmarin;
 /// <summary>The head of the character panel, the world's figures, and the four buttons.</summary>
 internal static class TopBar
 {
-    private const float NameWidth = 140, BarWidth = 250, InsightWidth = 290;
+    private const float NameWidth = 140, BarWidth = 240, InsightWidth = 304;
 
     public static Node Build(Dialog sheet, Dialog bonuses, Dialog settings, Node savingCover)
     {

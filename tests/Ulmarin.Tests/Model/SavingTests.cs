@@ -1,0 +1,197 @@
+using System.Text;
+using System.Text.Json.Nodes;
+
+namespace Ulmarin.Tests;
+
+public sealed class SavingTests
+{
+    [Theory]
+    [InlineData(SaveFiles.Clock, "", "号 自动事件组 人物 时间")]
+    [InlineData(SaveFiles.Occupancy, "", "地图m 物资 地图d 地图物资0")]
+    [InlineData(SaveFiles.Occupancy, "物资/5000000000", "编号 物资名字 最小地图 场景 物资")]
+    [InlineData(SaveFiles.Map, "", "最小地图编号 最小地图0 事件0 地图场景0 地图场景列表 事件列表 最小地图列表")]
+    [InlineData(SaveFiles.Map, "最小地图0", "编号 灵气 名字 地图人物编号")]
+    [InlineData(SaveFiles.Map, "事件0", "编号 时间 地点 公共事件 人物编号1 人物编号2 事件内容")]
+    [InlineData(SaveFiles.People, "", "人物m 通缉列表 高级人物列表 中级人物列表 低级人物列表")]
+    [InlineData(SaveFiles.People, "人物m/10000/10000", "气运 业力 信息 位置 成长 社交对象 社交列表 已装备物品 资产 数据改值")]
+    [InlineData(SaveFiles.People, "人物m/10000/10000/信息", "玩家姓氏 玩家名字 编号 种族 大种类 小种类 性别 灵气属性 出生地")]
+    [InlineData(SaveFiles.People, "人物m/10000/10000/成长",
+        "境界 职业 工作地点 境界阶段 境界领悟 生命 灵气 生命上限 灵气上限 年龄 寿元 修炼资质 领悟资质 行动点 攻击 防御 速度 暴击 状态 功法熟练度")]
+    [InlineData(SaveFiles.People, "人物m/10000/10000/已装备物品", "头 武器 面具 项链 戒指 衣服 胸甲 裤子 鞋子 护符 功法 道术 事件")]
+    [InlineData(SaveFiles.People, "人物m/10000/10000/资产", "头 武器 面具 项链 戒指 衣服 胸甲 裤子 鞋子 护符 道具 丹药 符箓 材料 功法 道术 金钱 成就")]
+    [InlineData(SaveFiles.Catalogue, "", "灵气属性 装备list 丹药list 技能list 金钱list 材料list 功法list 道术list")]
+    [InlineData(SaveFiles.Catalogue, "装备list/120001", "编号 名字 介绍 灵气 防御 攻击 速度 暴击 技能个数 技能 品质")]
+    [InlineData(SaveFiles.Catalogue, "丹药list/210001", "编号 名字 介绍 寿命 防御 攻击 速度 暴击 生命回复 灵气回复 悟性提升 灵气亲和 品质")]
+    [InlineData(SaveFiles.Catalogue, "道术list/490001", "编号 名字 主被动 介绍 灵气 消耗灵气 消耗生命 单体 品质 效果")]
+    [InlineData(SaveFiles.Catalogue, "功法list/400001", "编号 名字 主被动 介绍 灵气 防御 攻击 速度 暴击 灵气速度 品质 道术个数 道术")]
+    public void The_files_keep_their_fields_in_order(string file, string path, string fields)
+    {
+        using var play = Play.NewLife();
+        var text = Encoding.UTF8.GetString(play.App.Folder.Read(file));
+
+        var record = path.Split('/', StringSplitOptions.RemoveEmptyEntries).Aggregate(JsonNode.Parse(text)!, (node, key) => node[key]!);
+
+        Assert.Equal(fields, string.Join(' ', record.AsObject().Select(field => field.Key)));
+        Assert.Matches("^{\n  \"\\w+\": [^\r]*\n}\n\\z", text);
+        Assert.DoesNotContain("\\u003C", text);
+    }
+
+    [Fact]
+    public void The_first_run_installs_the_shipped_world_byte_for_byte()
+    {
+        using var play = Play.Launch();
+
+        Assert.All(SaveFiles.All.Except([SaveFiles.Catalogue]), file =>
+            Assert.Equal(play.App.Assets.Read($"world/{file}"), play.App.Folder.Read(file)));
+        Assert.Equal(play.App.Assets.Read("daoju/catalogue.json"), play.App.Folder.Read(SaveFiles.Catalogue));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Whichever_operation_of_a_save_fails_the_world_is_wholly_old_or_wholly_new(bool machineDies)
+    {
+        var (disk, outcomes) = (new FailingDisk(), new HashSet<bool>());
+        using var play = Play.NewLife(options: new PlayOptions { Disk = disk });
+        for (var step = 0; disk.HasFailed || step == 0; step++)
+        {
+            var before = Marks();
+            MarkAllFiveFiles(step + 1);
+            Game.功德值++;
+            disk.FailAt(step, machineDies);
+
+            var reported = Game.存档();
+            play.Restart(disk.Mend).Begin();
+
+            Assert.Equal(reported ? Enumerable.Repeat(step + 1, 5) : before, Marks());
+            outcomes.Add(reported);
+        }
+        Assert.Equal(2, outcomes.Count);
+
+        static int[] Marks() =>
+            [(int)Game.bian.自动事件组.Sum(), Game.turen.地图物资0.物资?[1] ?? 0, Game.tu.事件0.时间, Player.成长.灵气, Game.daojv.金钱list[610001].灵气值 - 10];
+
+        static void MarkAllFiveFiles(int mark) =>
+            (Game.bian.自动事件组, Game.turen.地图物资0.物资, Game.tu.事件0.时间, Player.成长.灵气, Game.daojv.金钱list[610001].灵气值) =
+            ([mark], new() { [1] = mark }, mark, mark, mark + 10);
+    }
+
+    [Fact]
+    public void An_install_cut_short_at_any_point_is_made_good_by_the_next_start()
+    {
+        var disk = new FailingDisk();
+        for (var step = 0; disk.HasFailed || step == 0; step++)
+        {
+            disk.FailAt(step, machineDies: true);
+            using var play = Play.Launch(new PlayOptions { Disk = disk }).Restart(disk.Mend);
+
+            Assert.False(play.Shows("读档失败"));
+            Assert.All(SaveFiles.All, file => Assert.True(play.App.Folder.Exists(file)));
+        }
+    }
+
+    [Fact]
+    public void A_full_disk_is_reported_and_play_goes_on_even_inside_a_decade_step()
+    {
+        var disk = new FailingDisk();
+        using var play = Play.NewLife(options: new PlayOptions { Disk = disk });
+        var year = Game.Year;
+        Player.成长.寿元 = 500;
+        disk.FailAt(0, machineDies: true);
+
+        play.Tap("存档").Wait(3);
+        Assert.Contains("存档失败", Game.Alert.Find<Label>("提示").Text);
+        play.Tap("关闭");
+        Player.行动点消耗(100);
+        play.Frame().Tap("关闭").Taps("设置", "存档并退出", "关闭");
+
+        Assert.DoesNotContain("存档完成", play.Messages);
+        Assert.Equal(year + 10, Game.Year);
+        Assert.True(play.CanTap("进入"));
+        play.Restart(disk.Mend).Begin();
+        Assert.Equal(year, Game.Year);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("{}")]
+    [InlineData("[1, 2]")]
+    [InlineData("half")]
+    public void A_broken_or_missing_file_is_named_and_nothing_is_touched(string? content)
+    {
+        using var play = Play.NewLife();
+        foreach (var file in SaveFiles.All.Where(file => content is not null || file != SaveFiles.Catalogue))
+        {
+            var path = Path.Combine(play.Directory, file);
+            var sound = File.ReadAllBytes(path);
+            if (content is null) File.Delete(path);
+            else File.WriteAllBytes(path, content == "half" ? sound[..(sound.Length / 2)] : Encoding.UTF8.GetBytes(content));
+            var left = Contents();
+
+            play.Restart().Wait(2);
+
+            Assert.Contains($"「{file}」", play.ScreenText());
+            Assert.Contains(play.Directory, play.ScreenText());
+            Assert.Equal("退出", Assert.Single(play.Tappable()).Caption);
+            Assert.Equal(left, Contents());
+            File.WriteAllBytes(path, sound);
+        }
+
+        List<string?> Contents() =>
+            [.. SaveFiles.All.Select(file => Path.Combine(play.Directory, file)).Select(path => File.Exists(path) ? File.ReadAllText(path) : null)];
+    }
+
+    [Fact]
+    public void A_missing_catalogue_is_an_empty_one()
+    {
+        using var play = Play.Launch();
+
+        play.Restart(() => File.Delete(Path.Combine(play.Directory, SaveFiles.Catalogue)));
+
+        Assert.Empty(Game.daojv.道术list);
+        Assert.True(play.CanTap("登录"));
+    }
+
+    /// <summary>Fails one operation, leaving half a file if that was a write; a machine that dies fails all after it too.</summary>
+    private sealed class FailingDisk : HastyDisk
+    {
+        private int untilFailure = int.MaxValue;
+        private bool staysDown;
+
+        public bool HasFailed { get; private set; }
+
+        public void FailAt(int operation, bool machineDies) => (untilFailure, staysDown, HasFailed) = (operation, machineDies, false);
+
+        public void Mend() => untilFailure = int.MaxValue;
+
+        public override void Write(string path, Action<Stream> content)
+        {
+            if (untilFailure == 0) base.Write(path, file => file.Write("{\"半"u8));
+            Count();
+            base.Write(path, content);
+        }
+
+        public override void Move(string from, string to)
+        {
+            Count();
+            base.Move(from, to);
+        }
+
+        public override void Delete(string path)
+        {
+            Count();
+            base.Delete(path);
+        }
+
+        public override void FlushNames(string folder) => Count();
+
+        private void Count()
+        {
+            if (untilFailure-- > 0 || (HasFailed && !staysDown)) return;
+            HasFailed = true;
+            throw new IOException("No space left on device");
+        }
+    }
+}

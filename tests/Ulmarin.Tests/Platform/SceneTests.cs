@@ -1,0 +1,114 @@
+using SkiaSharp;
+using static Ulmarin.Widgets;
+
+namespace Ulmarin.Tests;
+
+public sealed class SceneTests
+{
+    [Fact]
+    public void A_path_starts_at_any_depth_tries_every_namesake_and_finds_what_is_hidden_but_not_what_is_destroyed()
+    {
+        using var bare = new BareApp();
+        var (stage, wanted) = (bare.App.Stage, new Node().Named("名字").Hidden());
+        stage.Holding(
+            Stack(Stack(new Node().Named("场景")).Named("青竹岭")).Named("视图"),
+            Stack(Stack(Row(wanted)).Named("青竹岭")).Named("地图"));
+
+        Assert.Same(wanted, stage.Find("青竹岭/名字"));
+        Assert.Equal("青竹岭", wanted.Parent.Name);
+        Assert.Null(stage.TryFind("地图/名字"));
+
+        var row = wanted.Container!;
+        wanted.Destroy();
+        Assert.Null(stage.TryFind("青竹岭/名字"));
+        Assert.Empty(row.Children);
+    }
+
+    [Fact]
+    public void The_last_sibling_takes_the_tap_and_a_disabled_or_filled_one_swallows_it()
+    {
+        using var bare = new BareApp();
+        var taps = "";
+        var (lower, upper) = (Button("下", _ => taps += "下"), Button("上", _ => taps += "上"));
+        var cover = Stack().On(Looks.Scrim).Hidden();
+        bare.App.Stage.Holding(lower, upper, cover);
+
+        Tap();
+        upper.SendToBack();
+        Tap();
+        lower.Interactable = false;
+        Tap();
+        lower.Hide();
+        Tap();
+        cover.Show();
+        Tap();
+
+        Assert.Equal("上下上", taps);
+
+        void Tap() => bare.Tap(960, 540);
+    }
+
+    [Fact]
+    public void Positions_point_up_and_grids_fill_row_by_row()
+    {
+        using var bare = new BareApp();
+        var raised = new Node().Wide(100).Tall(100).Centred().Shifted(10, 200);
+        var grid = Grid(3, Enumerable.Range(0, 4).Select(_ => new Node().Tall(50))).Wide(320).Aligned(Align.Start, Align.Start);
+        bare.App.Stage.Holding(raised, grid).Settle();
+
+        Assert.Equal(SKRect.Create(920, 290, 100, 100), raised.StageFrame);
+        Assert.Equal(SKRect.Create(220, 0, 100, 50), grid.Children[2].StageFrame);
+        Assert.Equal(SKRect.Create(0, 60, 100, 50), grid.Children[3].StageFrame);
+        Assert.Equal(110, grid.Frame.Height);
+    }
+
+    [Fact]
+    public void A_list_scrolls_by_drag_and_wheel_within_its_ends_and_builds_only_the_rows_in_view()
+    {
+        using var bare = new BareApp();
+        var (tapped, built) = (new List<int>(), 0);
+        var rows = Column(Enumerable.Range(0, 1000).Select(i => Pressable(Style.Plain).Tall(100).Does(_ => tapped.Add(i))
+            .With(row => row.AddLater(() => Text($"{built++}"))))).Spaced(0);
+        bare.App.Stage.Add(new Viewport(rows).Tall(300).Aligned(Align.Stretch, Align.Start));
+        var input = bare.App.Input;
+
+        input.PointerDown(new SKPoint(500, 250));
+        input.PointerMove(new SKPoint(500, 50));
+        input.PointerUp(new SKPoint(500, 50));
+        bare.Tap(500, 50);
+        bare.Tap(500, 350); // Row 5 lies there, outside the viewport.
+        input.Wheel(new SKPoint(500, 50), -5000);
+        bare.Tap(500, 250);
+
+        Assert.Equal([2, 999], tapped);
+        Assert.InRange(built, 1, 12);
+    }
+
+    [Fact]
+    public void Only_what_changed_is_repainted()
+    {
+        using var bare = new BareApp();
+        var (figure, behind) = (Text("1").Wide(100).Tall(50).Centred(), Text("1").Wide(100).Tall(50).Aligned(Align.Start, Align.Start));
+        bare.App.Stage.Holding(behind, Stack(figure).On(Looks.Paper));
+        using var screen = new Screen(bare.App, 1920, 1080);
+        screen.Paint();
+
+        Assert.Empty(screen.Paint());
+        behind.Text = "2";
+        Assert.Empty(screen.Paint());
+        figure.Text = "2";
+        Assert.True(SKRectI.Create(905, 510, 110, 60).Contains(Assert.Single(screen.Paint())));
+    }
+
+    [Fact]
+    public void A_second_service_of_a_type_destroys_itself()
+    {
+        using var bare = new BareApp();
+        var (first, second) = (bare.App.Stage.Add(new Node().Hidden()), bare.App.Stage.Add(new Node()));
+        var service = first.Attach(new SaveController());
+        second.Attach(new SaveController());
+
+        Assert.Same(service, SaveController.Instance);
+        Assert.True(second.IsDestroyed);
+    }
+}

@@ -1,0 +1,173 @@
+using static Ulmarin.Tests.Cast;
+
+namespace Ulmarin.Tests;
+
+public sealed class CombatTests
+{
+    private const int Heal = 460001;
+
+    [Theory]
+    [InlineData(490001, 90, 90)]
+    [InlineData(411001, 301, 450)]
+    [InlineData(420001, -159, -120)]
+    [InlineData(432001, 76, 150)]
+    [InlineData(441001, 161, 240)]
+    [InlineData(454001, 1501, 2250)]
+    [InlineData(461001, -239, -180)]
+    [InlineData(455001, 0, 0)]
+    public void Each_kind_of_spell_draws_on_its_own_stats(int spell, int least, int most)
+    {
+        using var play = Play.NewLife();
+        (Player.成长.攻击, Player.成长.防御, Player.成长.速度, Player.成长.暴击) = (90, 60, 30, 12);
+
+        var effects = Enumerable.Range(0, 8000).Select(_ => PlayerData.伤害计算(spell, false)).ToList();
+
+        Assert.Equal((least, most), (effects.Min(), effects.Max()));
+    }
+
+    [Theory]
+    [InlineData(false, 50, 100, new[] { 410001, 490001 })]
+    [InlineData(false, 49, 100, new[] { 410001, Heal, 490001 })]
+    [InlineData(true, 49, 100, new[] { 410001, Heal })]
+    [InlineData(true, 49, 0, new[] { 490001 })]
+    public void A_fighter_casts_what_it_can_afford_heals_below_half_and_never_flees(bool opponent, int life, int spirit, int[] chosen)
+    {
+        using var play = Play.NewLife();
+        (Player.成长.生命上限, Player.成长.生命, Player.成长.灵气) = (100, life, spirit);
+        Player.已装备物品.道术[410001] = Player.已装备物品.道术[Heal] = 1;
+
+        Assert.Equal(chosen, Enumerable.Range(0, 100).Select(_ => Player.ChooseSpell(opponent)).Distinct().Order());
+    }
+
+    [Fact]
+    public void A_beaten_monster_pays_and_its_own_button_goes()
+    {
+        using var play = Play.NewLife().Tap("探查");
+        var (tapped, insight) = (play.Monsters()[4], Player.成长.境界领悟);
+
+        Assert.Equal(FightResult.Won, play.Tap(tapped).FightOut());
+
+        Assert.True(tapped.IsDestroyed);
+        Assert.Equal((5, 98), (play.Monsters().Count, Player.成长.行动点));
+        Assert.Contains(Player.资产.材料.Keys, id => new ItemId(id).Kind == (int)MaterialKind.Herb);
+        Assert.InRange(Player.成长.境界领悟 - insight, 2, 49);
+    }
+
+    [Fact]
+    public void A_monster_never_kills()
+    {
+        using var play = Play.NewLife().Frail().Taps("探查", "灰毛兔");
+
+        Assert.Equal(FightResult.Lost, play.FightOut());
+        Assert.True(Game.PlayerLives);
+        Assert.Equal((6, 0), (play.Monsters().Count, Player.资产.材料.Count));
+    }
+
+    [Fact]
+    public void By_hand_a_spell_shows_its_number_at_once_and_lands_a_moment_later()
+    {
+        using var play = Play.Initiate().Give(Heal).Taps("背包", "功法", $"{Heal}", "学习道术", Boy, "切磋", "手动");
+        (Player.成长.生命, Player.成长.灵气) = (1, 15);
+
+        play.Tap("道术", "战斗面板").Tap(Heal, "战斗面板");
+        var number = (Label)Assert.Single(Lists.显示伤害.Children);
+        Assert.Equal(1, Player.成长.生命);
+        var frames = Enumerable.Range(1, 100).First(_ => play.Frame() is not null && number.IsDestroyed);
+
+        Assert.Equal($"<#00ff00>+{Player.成长.生命 - 1}", number.Text);
+        Assert.InRange(frames / 60.0, 0.5, 0.7);
+        Assert.Equal(5, Player.成长.灵气);
+        Assert.InRange(Player.成长.功法熟练度[Heal], 4, 10);
+        Assert.False(play.Tap("道术", "战斗面板").CanTap($"{Heal}", "战斗面板"));
+        Assert.True(play.Give(220001).Taps("丹药", "220001", "服用").CanTap($"{Heal}", "战斗面板"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_bout_leaves_the_other_as_they_were_and_only_a_win_opens_the_talk(bool wins)
+    {
+        using var play = Play.Initiate();
+        TheBoy.成长.生命 = 40;
+
+        (wins ? play.Mighty() : play.Frail()).Taps(Boy, "切磋").FightOut();
+
+        Assert.Equal((wins, wins, false), (Game.对话面板.Visible, Game.地图按钮禁用.Visible, Game.点击人物面板.Visible));
+        Assert.Equal((40, 96), (TheBoy.成长.生命, Player.成长.行动点));
+        Assert.Empty(Player.资产.材料);
+    }
+
+    [Fact]
+    public void A_kill_leaves_a_corpse_box_a_record_of_the_victim_and_no_talk()
+    {
+        using var play = Play.Initiate().Mighty();
+        var (worn, carried) = (TheBoy.已装备物品.鞋子, TheBoy.资产.材料.First());
+
+        play.Taps(Boy, "死斗").FightOut();
+
+        var deed = Game.tu.事件列表[(int)Player.已装备物品.事件.Single()];
+        Assert.Equal((Game.bian.号, BoyId, "歹徒"), (deed.人物编号1, deed.人物编号2, Player.成长.职业));
+        Assert.Equal([Game.bian.号], Game.ren.通缉列表[Game.Year]);
+        Assert.False(Game.对话面板.Visible || Game.地图按钮禁用.Visible || play.CanTap(Boy));
+        play.Tap($"{Boy}【尸骨】").EmptyBox();
+        Assert.Equal((1, carried.Value), (Player.Held(worn), Player.Held(carried.Key)));
+    }
+
+    [Fact]
+    public void The_killed_cannot_cast_their_way_out_and_leave_their_goods_behind()
+    {
+        using var play = Play.Initiate().Frail().Give(BeginnersGoods.Sword).Taps(Boy, "死斗", "手动", "道术");
+        var id = Game.bian.号;
+
+        play.WaitUntil(() => Game.战斗结果 == FightResult.Lost);
+        for (var i = 0; i < 20; i++) Player.使用道术和技能(ItemId.Flight);
+        play.WaitUntilHidden("战斗面板");
+
+        Assert.DoesNotContain("逃跑", Game.战斗消息.Text);
+        Assert.Contains(id, Game.ren.低级人物列表);
+        Assert.Equal(1, Game.turen.物资![Occupants.Max(occupant => 人物列表.IsPerson(occupant) ? 0 : occupant)].物资![BeginnersGoods.Sword]);
+        Assert.True(play.Restart().Begin().Tap("投入轮回").HearOpening().CanTap("进入"));
+        Assert.Equal(500 - 100 + 49 - 100, Game.功德值);
+    }
+
+    [Fact]
+    public void A_hit_in_flight_brings_down_both()
+    {
+        using var play = Play.Initiate().Frail().Taps(Boy, "死斗", "手动");
+        TheBoy.成长.生命 = 0;
+
+        Player.使用道术和技能(ItemId.BasicAttack);
+        play.Wait(0.15);
+        Game.载入.敌人使用道术和技能(ItemId.BasicAttack);
+        play.WaitUntilHidden("战斗面板");
+
+        Assert.False(Game.PlayerLives);
+        Assert.DoesNotContain(BoyId, Occupants);
+    }
+
+    [Fact]
+    public void Fleeing_a_fight_to_the_death_brings_the_place_back_and_only_the_running_fight_hears_the_mode_buttons()
+    {
+        using var play = Play.Initiate().Mighty().Taps("进入", Boy, "死斗").Flee();
+        Assert.True(Game.PlayerLives && play.CanTap("离开") && play.CanTap(Boy));
+
+        var spellButton = Game.战斗面板.Find<Button>("对战按钮组/道术");
+        Game.autoButton.Click();
+        Assert.True(spellButton.Interactable);
+    }
+
+    [Fact]
+    public void A_fight_ends_with_a_life_that_a_pill_ends()
+    {
+        using var play = Play.Initiate().Give(BeginnersGoods.Pill).Taps(Boy, "死斗").AtDeathsDoor();
+        TheBoy.成长.防御 = 10_000;
+        var life = TheBoy.成长.生命;
+
+        play.Wait(4).Taps("背包", "丹药", $"{BeginnersGoods.Pill}", "服用", "再入轮回", "投入轮回").HearOpening();
+        var (log, unhurt) = (Game.战斗消息.Text, Player.成长.生命);
+        play.Wait(20);
+
+        Assert.Equal((log, unhurt, life), (Game.战斗消息.Text, Player.成长.生命, TheBoy.成长.生命));
+        Assert.True(play.CanTap(Boy));
+    }
+}

@@ -1,0 +1,131 @@
+using static Ulmarin.Tests.Cast;
+using static Ulmarin.Trials.BeginnersGoods;
+
+namespace Ulmarin.Tests;
+
+public sealed class WorkshopTests
+{
+    private static int Made => int.Parse(Game.制造提示属性.Name);
+
+    [Fact]
+    public void A_furnace_weighs_its_materials_by_tier_and_takes_the_element_of_the_first_of_the_best()
+    {
+        using var play = Play.Launch();
+        Dictionary<int, int> scrap = new() { [Ore] = 5 }, mixed = new() { [Ore] = 5, [312002] = 1, [312001] = 2 };
+
+        Assert.Equal((5, "土"), (Furnace.Power(scrap), Furnace.Element(scrap, Game.daojv)));
+        Assert.Equal((248, Game.daojv.材料list[312002].灵气), (Furnace.Power(mixed), Furnace.Element(mixed, Game.daojv)));
+    }
+
+    [Theory]
+    [InlineData("武器", new[] { 2 })]
+    [InlineData("防具", new[] { 1, 6, 7, 8, 9 })]
+    [InlineData("特殊", new[] { 3, 4, 5 })]
+    public void Forging_turns_the_furnaces_ore_into_a_piece_of_the_chosen_kind(string kind, int[] slots)
+    {
+        using var play = AtTheWorkshop("炼器").Give(Ore, 6);
+        if (play.CanTap(kind)) play.Tap(kind);
+        play.Tap("添加矿石").Pick(Ore, "选择", 2).Tap("添加矿石");
+        Assert.Equal($"{Ore}×4", Rows(Lists.炼制材料SlotTransform));
+
+        play.Pick(Ore, "选择", 3).Taps("开炉炼器", "关闭");
+
+        Assert.Contains(new ItemId(Made).Kind, slots);
+        Assert.Equal(slots, Enumerable.Range(0, 200).Select(_ => Furnace.DrawSlot(kind)).Distinct().Order());
+        Assert.Equal((1, 1, 96), (Player.Held(Made), Player.Held(Ore), Player.成长.行动点));
+        Assert.False(play.CanTap("开炉炼器"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Refining_follows_a_recipe_or_invents_one(bool research)
+    {
+        using var play = AtTheWorkshop("炼丹").Give(Herb, 5).Taps("万寿丹", "添加药材").Pick(Herb, "选择", 3);
+        Assert.Equal("凝露草", Game.丢弃物品名称.Text);
+        Assert.Equal("", Rows(play.Tap("添加药材").Stage.Find("炼丹面板").Find("材料/视口/Content")));
+        play.Tap("返回");
+        if (research) play.Tap(Game.丹药研发);
+
+        play.Tap("开炉炼丹");
+
+        Assert.Equal(((int)PillKind.万寿丹, research, 2), (new ItemId(Made).Kind, new ItemId(Made).Serial > 5, Player.Held(Herb)));
+        Assert.InRange(Player.Held(Made), 8, 32);
+    }
+
+    [Fact]
+    public void A_furnace_is_not_lit_when_its_content_was_taken_out_or_has_left_the_bag()
+    {
+        using var play = AtTheWorkshop("炼器").Give(Ore, 2).Tap("添加矿石").Pick(Ore, "选择", 2).Taps($"{Ore}", "取出");
+        Assert.False(play.CanTap("开炉炼器"));
+
+        play.Tap("添加矿石").Pick(Ore, "选择", 2).Taps("背包", "材料").Tap(Ore, "背包列表").Taps("丢弃一件", "开炉炼器");
+
+        Assert.True(Game.Alert.Visible);
+        Assert.Equal((1, 98), (Player.Held(Ore), Player.成长.行动点));
+    }
+
+    [Fact]
+    public void Dismantling_takes_the_pieces_shown_whatever_was_tapped_or_cancelled_since()
+    {
+        const int Other = 124001;
+        using var play = AtTheWorkshop("炼器").Give(Sword, 5).Give(Other).Taps("分解", "选择装备").Pick(Sword, "选择", 4);
+
+        play.Taps("选择装备", $"{Other}", "选择", "关闭", "返回", "确认分解");
+
+        var ore = Assert.Single(Player.资产.材料);
+        Assert.Equal((4, $"{ore.Key}×4"), (ore.Value, Rows(Lists.分解材料SlotTransform)));
+        Assert.Equal((1, 1, 96), (Player.Held(Sword), Player.Held(Other), Player.成长.行动点));
+        Assert.False(play.CanTap("确认分解"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Creation_spends_the_book_and_the_points_shown(bool technique)
+    {
+        const int OtherBook = 344001;
+        using var play = AtTheWorkshop("传道").Give(Book).Give(OtherBook);
+        Player.成长.境界领悟 = 101;
+        if (!technique) play.Taps("创道术", "治疗");
+        Assert.False(play.Taps("点击选择", $"{Book}", "选择").CanTap("落笔成书"));
+
+        play.Taps("消耗领悟点数", "确定", "51", "加", "关闭").Taps("【木】下品", $"{OtherBook}", "关闭", "返回", "落笔成书");
+
+        Assert.Equal((technique ? 0 : (int)SpellKind.治疗, "木"), (new ItemId(Made).Kind, Game.daojv.Record(Made).Element));
+        Assert.Equal((1, 0, 1, 50), (Player.Held(Made), Player.Held(Book), Player.Held(OtherBook), Player.成长.境界领悟));
+    }
+
+    [Fact]
+    public void A_breakthrough_takes_back_the_points_chosen_for_a_book()
+    {
+        using var play = AtTheWorkshop("传道").Give(Book);
+        Player.境界领悟改变(1_000_000);
+
+        play.Taps("点击选择", $"{Book}", "选择", "消耗领悟点数", "确定", "突破");
+
+        Assert.False(play.CanTap("落笔成书"));
+        Assert.True(play.CanTap("【木】下品") && play.CanTap("消耗领悟点数"));
+    }
+
+    [Fact]
+    public void At_the_serial_limit_nothing_is_consumed_and_the_player_is_told()
+    {
+        using var play = AtTheWorkshop("炼丹").Give(Herb).Give(Book);
+        Player.成长.境界领悟 = 10;
+        foreach (var offset in Enumerable.Range(0, Quality.Tiers).SelectMany(tier => Enumerable.Range((tier * 1000) + 1, 998)))
+        {
+            Game.daojv.丹药list.TryAdd(210000 + offset, new());
+            Game.daojv.道术list.TryAdd(410000 + offset, new());
+        }
+
+        play.Tap("添加药材").Pick(Herb, "选择", 1).Tap(Game.丹药研发).Tap("开炉炼丹");
+        Assert.True(Game.Alert.Visible);
+        play.Taps("关闭", "关闭", "传道", "创道术", "点击选择", $"{Book}", "选择", "消耗领悟点数", "确定", "落笔成书");
+
+        Assert.Equal((true, false), (Game.Alert.Visible, Game.制造提示面板.Visible));
+        Assert.Equal((1, 1, 10, 98), (Player.Held(Herb), Player.Held(Book), Player.成长.境界领悟, Player.成长.行动点));
+    }
+
+    private static Play AtTheWorkshop(string word) => Play.Initiate().Travel("浮云墟").Tap("消息").Tap("进入", "百工坊").Tap(word);
+}
