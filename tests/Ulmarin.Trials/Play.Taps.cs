@@ -6,9 +6,19 @@ public sealed partial class Play
 {
     /// <summary>Taps the button that shows this text, or else bears this name. Of several, the topmost.</summary>
     /// <param name="within">The path of an object to look in.</param>
-    public Play Tap(string target, string? within = null) => Tap(Reach(target, within)
-        ?? throw new InvalidOperationException(
-            $"'{target}' cannot be tapped. What can: {string.Join(", ", Tappable().Select(control => TextsOf(control).FirstOrDefault(control.Name)))}"));
+    public Play Tap(string target, string? within = null)
+    {
+        var point = PointOf(target, within);
+        return Drag(point, point);
+    }
+
+    /// <summary>Where <see cref="Tap(string, string?)"/> would tap.</summary>
+    public SKPoint PointOf(string target, string? within = null)
+    {
+        if (Reach(target, within) is { } control) return MiddleOf(control);
+        var others = Tappable().Select(other => TextsOf(other).FirstOrDefault(other.Name));
+        throw new InvalidOperationException($"'{target}' cannot be tapped. What can: {string.Join(", ", others)}");
+    }
 
     /// <summary>Taps the row or button named after an id.</summary>
     public Play Tap(long id, string? within = null) => Tap($"{id}", within);

@@ -76,7 +76,11 @@ public sealed partial class Play : IDisposable
         return this;
     }
 
-    public Play WaitUntilHidden(string path) => Stage.Find(path) is var node ? WaitUntil(() => !node.IsShown) : this;
+    public Play WaitUntilHidden(string path)
+    {
+        var node = Stage.Find(path);
+        return WaitUntil(() => !node.IsShown);
+    }
 
     public bool Shows(string path) => Stage.TryFind(path)?.IsShown == true;
 

@@ -1,3 +1,4 @@
+using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace Ulmarin.Platform;
@@ -47,7 +48,7 @@ public sealed class Preferences
         if (!changed) return;
         folder.Replace(file, stream =>
         {
-            using var json = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true });
+            using var json = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
             json.WriteStartObject();
             foreach (var (key, value) in values) json.WriteNumber(key, value);
             json.WriteEndObject();

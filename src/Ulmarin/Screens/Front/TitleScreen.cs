@@ -23,7 +23,7 @@ internal static class TitleScreen
             Column(
                 Row(Text("Ulmarin", TextSize.Display).Bold(), new Seal("仙", Palette.Cinnabar, Space.LargeSeal)).Spaced(Space.XL).Packed(Align.Centre),
                 Text("一世一修行，山河记得你", TextSize.Title).Justified()).Spaced(0).Centred().Shifted(0, Space.Button),
-            menu.Centred().Shifted(0, -Space.Button))
+            menu.Hidden().Centred().Shifted(0, -Space.Button))
             .Watching(_ => menu.Visible = !Game.登录界面.Visible);
     }
 }

@@ -22,7 +22,7 @@ public static class Space
 {
     public const float XS = 6, S = 10, M = 16, L = 24, XL = 32, XXL = 56;
     public const float TopBar = 112, SmallPanel = 760;
-    public const float Control = 62, SmallControl = 50, GoodsRow = 72, Tile = 104;
+    public const float Control = 62, SmallControl = 50, GoodsRow = 72, Occupant = 78, Tile = 104;
     public const float NarrowButton = 106, Button = 200, WideButton = 320, Key = 128, Popup = 680, WidePopup = 860, Sheet = 1200;
     public const float SmallSeal = 48, Seal = 76, LargeSeal = 92, GreatSeal = 170;
 }

@@ -26,6 +26,6 @@ internal static class MapPage
                 Column(
                     Stack(Caption(place.Name, TextSize.Large - 2).Justified()).Named(place.Name + "地图名字"),
                     Text(size: TextSize.Small).Named("灵气").Justified()).Spaced(0).Packed(Align.Centre)))
-            .Named(place.Name).Wide(Space.Key + Space.L).Tall(Space.GoodsRow + Space.XS)
+            .Named(place.Name).Wide(Space.Key + Space.L).Tall(Space.Occupant)
             .Aligned(Align.At, Align.At).With(marker => marker.Position = RegionMap.PositionOf(place));
 }

@@ -51,6 +51,6 @@ internal static class PlaceArea
     }
 
     private static Button Occupant(string glyph, SKColor colour, Action<ButtonClick> binding) =>
-        Pressable(Style.Plain).Tall(Space.GoodsRow + Space.XS).Padded(Space.S + 2, 0).Does(binding)
+        Pressable(Style.Plain).Tall(Space.Occupant).Padded(Space.S + 2, 0).Does(binding)
             .Holding(Row(new Seal(glyph, colour, Space.SmallSeal + Space.XS), Caption(size: TextSize.Large).Growing()).Spaced(Space.S));
 }

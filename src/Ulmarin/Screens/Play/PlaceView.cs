@@ -32,8 +32,10 @@ internal sealed class PlaceView : Node
         }
     }
 
+    /// <summary>It keeps one row's room even when empty, so that the scenes do not jump as people come and go.</summary>
     private static Node OpenGround(string name) =>
-        Stack(Grid(4).Named("Content").With(grid => (grid.Pack, grid.Gap) = (Align.Centre, Space.M))).Named(name).Padded(Space.L, 0);
+        Stack(new Node().Tall(Space.Occupant), new Grid { Columns = 4, Gap = Space.M, Pack = Align.Centre }.Named("Content"))
+            .Named(name).Padded(Space.L, 0);
 
     private static float HeightOf(Node[] line, float width) => line.Max(node => node.HeightIn(width));
 
