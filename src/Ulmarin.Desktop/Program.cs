@@ -2,6 +2,8 @@ using System.CommandLine;
 using Ulmarin;
 using Ulmarin.Desktop;
 
+Lettering.WarmUp();
+
 var dataDirectory = new Option<string>("--data-dir")
 {
     Description = "Where the world, the preferences and the debug log are kept",

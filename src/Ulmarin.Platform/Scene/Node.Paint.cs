@@ -92,20 +92,22 @@ public partial class Node
     // What changes behind an opaque sibling, such as a log behind another page, needs no paint.
     private void DamageContainer(SKRect rect)
     {
-        if (Container is not { } container) return;
-        if (container is Line or Grid || container.LastCovering(rect) <= container.children.IndexOf(this)) container.Damage(rect);
+        if (Container is Line or Grid || Container?.LastCovering(rect, after: this) < 0) Container.Damage(rect);
     }
 
-    private int LastCovering(SKRect rect)
+    /// <summary>The place of the topmost child that hides all of the rectangle; -1 if none does.</summary>
+    private int LastCovering(SKRect rect, Node? after = null)
     {
-        var i = children.Count - 1;
-        while (i >= 0 && !children[i].Covers(rect)) i--;
-        return i;
+        for (var i = children.Count - 1; i >= 0 && children[i] != after; i--)
+        {
+            if (children[i].Covers(rect)) return i;
+        }
+        return -1;
     }
 
     private bool Covers(SKRect rect)
     {
-        if (!Visible || !Frame.Contains(rect)) return false;
+        if (!Visible || ClipsChildren || !Frame.Contains(rect)) return false;
         rect = FromContainer(rect);
         var solid = SKRect.Inflate(Bounds, -Look.Radius / 2, -Look.Radius / 2);
         return (Look.Fill.Alpha == byte.MaxValue && solid.Contains(rect)) || LastCovering(rect) >= 0;

@@ -10,6 +10,7 @@ public interface IArtwork
 public sealed class Painting : Node
 {
     private const long PixelsKept = 14_000_000;
+    private const int BandHeight = 64;
 
     // The most recently shown comes last.
     private readonly List<(IArtwork Artwork, SKImage Image)> kept = [];
@@ -42,12 +43,23 @@ public sealed class Painting : Node
         return image;
     }
 
+    /// <summary>Records the artwork's strokes once, and lets every core play them into a band of the pixels.</summary>
     private SKImage Render(IArtwork artwork, SKSizeI pixels)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Bgra8888, SKAlphaType.Opaque));
-        using var painter = new Painter(surface.Canvas, App.Current.Lettering);
-        surface.Canvas.Scale(pixels.Width / Bounds.Width, pixels.Height / Bounds.Height);
+        using var recorder = new SKPictureRecorder();
+        using var painter = new Painter(recorder.BeginRecording(SKRect.Create(pixels)), App.Current.Lettering);
+        painter.Canvas.Scale(pixels.Width / Bounds.Width, pixels.Height / Bounds.Height);
         artwork.Paint(painter, Bounds.Size);
-        return surface.Snapshot();
+        using var strokes = recorder.EndRecording();
+
+        using var bitmap = new SKBitmap(pixels.Width, pixels.Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
+        Parallel.For(0, (pixels.Height / BandHeight) + 1, band =>
+        {
+            using var surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels());
+            surface.Canvas.ClipRect(SKRect.Create(0, band * BandHeight, pixels.Width, BandHeight));
+            surface.Canvas.DrawPicture(strokes);
+        });
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
     }
 }

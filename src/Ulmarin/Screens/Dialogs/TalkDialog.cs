@@ -6,7 +6,7 @@ internal static class TalkDialog
 
     public static Dialog Build()
     {
-        var log = LogView(out var lines);
+        var log = LogView(out var lines, "你们还没有说过话。");
         lines.Attach(new 对话控制(lines));
         var topics = Topics.Select(topic =>
             Button(topic).With(button => button.Handler.对话 = lines).Triggers(e => e.对话内容按钮()).Does(c => c.对话bottom()));

@@ -97,15 +97,15 @@ public static class Widgets
     public static Node List(string name, string whenEmpty, out Node rows)
     {
         var content = rows = Column().Spaced(Space.S).Named("Content").Padded(new Insets(0, 0, Space.M, 0));
-        var note = Advice(whenEmpty).Justified().Padded(Space.XXL);
-        return Stack(note, Scrolling(content)).Named(name).Growing().Watching(_ => note.Visible = content.Children.Count == 0);
+        return Stack(EmptyNote(whenEmpty, () => content.Children.Count == 0), Scrolling(content)).Named(name).Growing();
     }
 
     /// <summary>A log on a card, which follows its newest line.</summary>
-    public static Node LogView(out Label log)
+    public static Node LogView(out Label log, string whenEmpty = "")
     {
-        var content = Stack(Prose().Keep(out log)).Named("Content").Aligned(Align.Stretch, Align.End).Padded(Space.L, Space.M);
-        return Stack(Scrolling(content)).On(Looks.Card).Padded(3).Growing();
+        var lines = log = Prose();
+        var content = Stack(lines).Named("Content").Aligned(Align.Stretch, Align.End).Padded(Space.L, Space.M);
+        return Stack(EmptyNote(whenEmpty, () => lines.Text == ""), Scrolling(content)).On(Looks.Card).Padded(3).Growing();
     }
 
     /// <summary>A word stamped over a dialog: how a fight or a theft has gone.</summary>
@@ -125,4 +125,7 @@ public static class Widgets
     public static Dialog Popup(string name, Label title, params IEnumerable<Node> body) => new Dialog(name, title, body).AsPopup();
 
     public static Dialog Popup(string name, string title, params IEnumerable<Node> body) => Popup(name, Caption(title, TextSize.Title), body);
+
+    private static Label EmptyNote(string text, Func<bool> isEmpty) =>
+        Advice().Justified().Padded(Space.XXL).Reading(() => isEmpty() ? text : "");
 }

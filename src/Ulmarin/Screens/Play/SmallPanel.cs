@@ -7,7 +7,7 @@ internal static class SmallPanel
     {
         var pages = Stack(
             Page("装备面板", EquipmentPage.Build()), Page("背包面板", BagPage.Build()), Page("地图面板", MapPage.Build(places)),
-            Page("备忘面板", GuidePage.Build()), Page("MsgModular", LogView(out var messages))).Named("小面板主界面");
+            Page("备忘面板", GuidePage.Build()), Page("MsgModular", LogView(out var messages, "还没有消息。"))).Named("小面板主界面");
         messages.Attach(new MsgController(messages));
 
         var buttons = Tabs(
