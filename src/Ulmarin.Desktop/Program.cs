@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Runtime;
 using Ulmarin;
 using Ulmarin.Desktop;
 
@@ -25,6 +26,7 @@ static int Play(string dataDirectory, bool developer)
         using var folder = new DataFolder(dataDirectory);
         using var log = new LogFile(folder);
         using var app = new App(new AppOptions(folder, log.Write), Interface.Font);
+        app.Clock.Start(() => CompileAhead(folder));
         using var window = new GameWindow();
         Interface.Launch(developer);
         window.Run(app);
@@ -34,6 +36,15 @@ static int Play(string dataDirectory, bool developer)
     {
         return Fail(e.Message, exitCode: 1);
     }
+}
+
+// Has another core compile what the last start needed, and notes what this one needs.
+static async Task CompileAhead(DataFolder folder)
+{
+    ProfileOptimization.SetProfileRoot(folder.Path);
+    ProfileOptimization.StartProfile("startup.profile");
+    await Wait.Seconds(0.5);
+    ProfileOptimization.StartProfile(null);
 }
 
 static int Fail(string reason, int exitCode)

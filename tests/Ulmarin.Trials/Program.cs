@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.CommandLine;
 using SkiaSharp;
 using Ulmarin;
@@ -18,6 +19,7 @@ return new RootCommand("Plays Ulmarin without a window") { random, pace, shots }
 static int PlayAtRandom(int seeds, int taps)
 {
     var (failures, restarts, lives) = (0, 0, 0);
+    var visited = new ConcurrentDictionary<string, bool>();
     Parallel.For(1, seeds + 1, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, seed =>
     {
         using var play = Play.Launch(new PlayOptions { Seed = seed, KeepsDebugLog = false });
@@ -25,6 +27,7 @@ static int PlayAtRandom(int seeds, int taps)
         try
         {
             player.Run(taps);
+            foreach (var dialog in player.Visited) visited[dialog] = true;
             Interlocked.Add(ref restarts, player.Restarts);
             Interlocked.Add(ref lives, Game.bian.人物.Count - registered);
         }
@@ -36,7 +39,7 @@ static int PlayAtRandom(int seeds, int taps)
             Interlocked.Increment(ref failures);
         }
     });
-    Console.WriteLine($"{(long)seeds * taps} taps, {restarts} restarts, {lives} new characters, {failures} seeds failed");
+    Console.WriteLine($"{(long)seeds * taps} taps, {restarts} restarts, {lives} new characters, {visited.Count} kinds of dialog, {failures} seeds failed");
     return Math.Min(failures, 1);
 }
 
