@@ -8,8 +8,17 @@ public sealed class RandomPlayer(Play play, int seed)
     /// <summary>Buttons that would otherwise end every excursion before it has begun, and how much less often they are tapped.</summary>
     private static readonly Dictionary<string, double> Reluctance = new()
     {
-        ["关闭"] = 0.35, ["离开"] = 0.4, ["退出游戏"] = 0.03, ["存档并退出"] = 0.2, ["切换账号"] = 0.2, ["死斗"] = 0.5,
-        ["人物"] = 0.1, ["机缘"] = 0.05, ["存档"] = 0.1, ["设置"] = 0.05, ["丢弃一件"] = 0.3,
+        ["关闭"] = 0.35,
+        ["离开"] = 0.4,
+        ["退出游戏"] = 0.03,
+        ["存档并退出"] = 0.2,
+        ["切换账号"] = 0.2,
+        ["死斗"] = 0.5,
+        ["人物"] = 0.1,
+        ["机缘"] = 0.05,
+        ["存档"] = 0.1,
+        ["设置"] = 0.05,
+        ["丢弃一件"] = 0.3,
     };
 
     private static readonly string[] WaysOut =
