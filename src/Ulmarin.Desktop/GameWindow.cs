@@ -47,7 +47,7 @@ internal sealed unsafe class GameWindow : IDisposable
         while (!app.QuitRequested)
         {
             Step(app);
-            if (app.KeepsScreenAwake == SDL_ScreenSaverEnabled()) _ = app.KeepsScreenAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+            KeepScreenAwake(app.KeepsScreenAwake);
             AwaitNextFrame(app, events, moving: Present(app));
         }
     }
@@ -71,6 +71,12 @@ internal sealed unsafe class GameWindow : IDisposable
             : LeastWidth;
     }
 
+    private static void KeepScreenAwake(bool wanted)
+    {
+        if (wanted) SDL_DisableScreenSaver();
+        else SDL_EnableScreenSaver();
+    }
+
     private void Step(App app)
     {
         var now = watch.Elapsed.TotalSeconds;
@@ -78,7 +84,9 @@ internal sealed unsafe class GameWindow : IDisposable
         lastFrame = now;
     }
 
-    /// <summary>Sleeps, handling events, until the next frame is due. A still screen needs one only when a wait is over.</summary>
+    /// <summary>
+    /// Sleeps, handling events, until the next frame is due. A still screen needs one only when a wait is over.
+    /// </summary>
     private void AwaitNextFrame(App app, EventReader events, bool moving)
     {
         var interval = 1.0 / app.FrameRate;
@@ -110,11 +118,13 @@ internal sealed unsafe class GameWindow : IDisposable
         if (regions.Length == 0) return false;
 
         using var pixels = screen.Pixels();
-        var rects = Array.ConvertAll(regions, region => new SDL_Rect { x = region.Left, y = region.Top, w = region.Width, h = region.Height });
+        var rects = Array.ConvertAll(regions,
+            region => new SDL_Rect { x = region.Left, y = region.Top, w = region.Width, h = region.Height });
         foreach (var rect in rects)
         {
             var into = target->pixels + (rect.y * target->pitch) + (rect.x * SDL_BYTESPERPIXEL(target->format));
-            SDL_ConvertPixels(rect.w, rect.h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, pixels.GetPixels(rect.x, rect.y), pixels.RowBytes,
+            SDL_ConvertPixels(rect.w, rect.h,
+                SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, pixels.GetPixels(rect.x, rect.y), pixels.RowBytes,
                 target->format, into, target->pitch);
         }
         fixed (SDL_Rect* first = rects) SDL_UpdateWindowSurfaceRects(window, first, rects.Length);

@@ -5,7 +5,8 @@ namespace Ulmarin.Desktop;
 /// <summary>The debug log of this run, beside the saves. Errors also go to the terminal.</summary>
 internal sealed class LogFile(DataFolder folder) : IDisposable
 {
-    private readonly FileStream file = new(folder.PathOf("debug.log"), FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+    private readonly FileStream file =
+        new(folder.PathOf("debug.log"), FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
 
     public void Write(LogLevel level, string line)
     {

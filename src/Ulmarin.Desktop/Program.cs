@@ -5,12 +5,13 @@ using Ulmarin.Desktop;
 
 Lettering.WarmUp();
 
+var applicationData =
+    Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
 var dataDirectory = new Option<string>("--data-dir")
 {
     Description = "Where the world, the preferences and the debug log are kept",
     HelpName = "PATH",
-    DefaultValueFactory = _ => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Ulmarin"),
+    DefaultValueFactory = _ => Path.Combine(applicationData, "Ulmarin"),
 };
 var developer = new Option<bool>("--dev") { Description = "Add the developers' keys and the advertising service's own buttons" };
 var command = new RootCommand("Ulmarin, a cultivation role-playing game") { dataDirectory, developer };

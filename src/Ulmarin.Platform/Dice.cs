@@ -3,7 +3,10 @@ namespace Ulmarin.Platform;
 /// <summary>The game's one source of chance.</summary>
 public static class Dice
 {
-    /// <summary>A whole number from <paramref name="min"/> up to, but never, <paramref name="limit"/>; an empty range gives its start.</summary>
+    /// <summary>
+    /// A whole number from <paramref name="min"/> up to, but never, <paramref name="limit"/>; an empty range gives its
+    /// start.
+    /// </summary>
     public static int Roll(int min, int limit) => limit <= min ? min : App.Current.Random.Next(min, limit);
 
     /// <summary>A whole number from <paramref name="min"/> to <paramref name="max"/>, both included.</summary>

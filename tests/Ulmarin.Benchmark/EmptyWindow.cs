@@ -15,8 +15,12 @@ internal static unsafe class EmptyWindow
         if (SDL_GetCurrentVideoDriver() == "x11") SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         var window = SDL_CreateWindow("Empty", 1600, 900, SDL_WindowFlags.SDL_WINDOW_RESIZABLE);
         var target = SDL_GetWindowSurface(window);
-        using (var surface = SKSurface.Create(new SKImageInfo(target->w, target->h, SKColorType.Bgra8888), target->pixels, target->pitch))
+        using (var surface = SKSurface.Create(new SKImageInfo(target->w, target->h, SKColorType.Bgra8888), target->pixels,
+            target->pitch))
+        {
             surface.Canvas.Clear(SKColors.Beige);
+        }
+
         SDL_UpdateWindowSurface(window);
         File.WriteAllText(Path.Combine(folder, "debug.log"), "First frame shown");
 

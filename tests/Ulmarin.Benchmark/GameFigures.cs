@@ -30,7 +30,8 @@ internal static class GameFigures
         })).Percentile(50);
 
         var baseline = $"{whole:0.0} ms, the fight screen painted whole";
-        return [Spread("fight frame painted", frames, baseline, goal: 4), Spread("tap to painted frame", taps, baseline, goal: 16)];
+        return [Spread("fight frame painted", frames, baseline, goal: 4),
+            Spread("tap to painted frame", taps, baseline, goal: 16)];
     }
 
     private static double TimeTap(Play play, string target)
@@ -66,14 +67,16 @@ internal static class GameFigures
             var history = Game.ren.人物m[Game.bian.号];
             while (Game.ren.人物m.Values.Sum(years => years.Count) < snapshots) history[history.Keys.Min() - 1] = Game.人物选择(false);
             Game.存档();
-            var files = SaveFiles.All.Select(name => (Path: play.App.Folder.PathOf(name + ".plain"), Bytes: play.App.Folder.Read(name))).ToList();
+            var files = SaveFiles.All.Select(name => (Path: play.App.Folder.PathOf(name + ".plain"),
+                Bytes: play.App.Folder.Read(name))).ToList();
 
             var runs = Enumerable.Range(0, 31).Select(_ => (
                 Save: Time(() => Game.存档()),
                 Plain: Time(() => files.ForEach(file => disk.Write(file.Path, stream => stream.Write(file.Bytes)))))).ToList();
             var (save, plain) = (runs.Select(run => run.Save).Percentile(50), runs.Select(run => run.Plain).Percentile(50));
             figures.Add(new($"saving {snapshots} snapshots", $"{save:0} ms, {save / plain:0.0} × baseline",
-                $"{plain:0} ms, {files.Sum(file => file.Bytes.Length) >> 20} MB written and flushed", "8 × baseline", save <= 8 * plain));
+                $"{plain:0} ms, {files.Sum(file => file.Bytes.Length) >> 20} MB written and flushed", "8 × baseline",
+                    save <= 8 * plain));
         }
         return figures;
     }
@@ -85,8 +88,10 @@ internal static class GameFigures
         var (before, after) = (After(fights: 300), After(fights: 1000));
         return
         [
-            new("scene nodes after 1000 fights", $"{after.Nodes}", $"{before.Nodes} before", "no growth", after.Nodes <= before.Nodes),
-            new("heap after 1000 fights", $"{after.Heap} KB", $"{before.Heap} KB before; the saves grew {after.Saved - before.Saved} KB",
+            new("scene nodes after 1000 fights", $"{after.Nodes}", $"{before.Nodes} before", "no growth",
+                after.Nodes <= before.Nodes),
+            new("heap after 1000 fights", $"{after.Heap} KB",
+                $"{before.Heap} KB before; the saves grew {after.Saved - before.Saved} KB",
                 "the world's records", after.Heap - before.Heap <= 4 * (after.Saved - before.Saved)),
         ];
 
@@ -106,7 +111,8 @@ internal static class GameFigures
     }
 
     private static Figure Spread(string what, List<double> times, string baseline, double goal) =>
-        new($"{what}, 99th", $"{times.Percentile(99):0.0} ms (median {times.Percentile(50):0.0})", baseline, $"{goal} ms", times.Percentile(99) <= goal);
+        new($"{what}, 99th", $"{times.Percentile(99):0.0} ms (median {times.Percentile(50):0.0})", baseline, $"{goal} ms",
+            times.Percentile(99) <= goal);
 
     private static double Time(Action action)
     {

@@ -7,9 +7,12 @@ internal static class Report
 {
     public static void Print()
     {
-        Console.WriteLine($"{"",-34}{"measured",-30}{"baseline",-44}goal");
+        PrintLine("", "measured", "baseline", "goal");
         foreach (var figure in WindowFigures.Measure().Concat(GameFigures.Measure()))
-            Console.WriteLine($"{figure.What,-34}{figure.Measured,-30}{figure.Baseline,-44}{figure.Goal}{(figure.Met ? "" : "  MISSED")}");
+            PrintLine(figure.What, figure.Measured, figure.Baseline, figure.Goal + (figure.Met ? "" : "  MISSED"));
+
+        static void PrintLine(string what, string measured, string baseline, string goal) =>
+            Console.WriteLine($"{what,-32}{measured,-24}{baseline,-42}{goal}");
     }
 
     public static double Percentile(this IEnumerable<double> samples, int percent)

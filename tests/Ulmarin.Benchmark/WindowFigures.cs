@@ -16,11 +16,15 @@ internal static class WindowFigures
         // This run comes first: the game starts faster once it has noted what a start needs.
         var (idle, emptyIdle) = (Idle(game, resume: true), Idle(empty, resume: false));
         var launches = Enumerable.Range(0, Launches).Select(_ => (Game: LaunchTime(game), Empty: LaunchTime(empty))).ToList();
-        var (launch, emptyLaunch) = (launches.Select(run => run.Game).Percentile(50), launches.Select(run => run.Empty).Percentile(50));
-        yield return new("launch to first frame", $"{launch:0} ms", $"{emptyLaunch:0} ms, an empty window", "2 × baseline", launch <= 2 * emptyLaunch);
+        var (launch, emptyLaunch) =
+            (launches.Select(run => run.Game).Percentile(50), launches.Select(run => run.Empty).Percentile(50));
+        yield return new("launch to first frame", $"{launch:0} ms", $"{emptyLaunch:0} ms, an empty window", "2 × baseline",
+            launch <= 2 * emptyLaunch);
 
-        yield return new("idle in a place", $"{idle.Load:0.00%} of a core", $"{emptyIdle.Load:0.00%}, an empty window", "2%", idle.Load <= 0.02);
-        yield return new("resident in a place", $"{idle.Megabytes} MB", $"{emptyIdle.Megabytes} MB, an empty window", "300 MB", idle.Megabytes <= 300);
+        yield return new("idle in a place", $"{idle.Load:0.00%} of a core", $"{emptyIdle.Load:0.00%}, an empty window",
+            "2%", idle.Load <= 0.02);
+        yield return new("resident in a place", $"{idle.Megabytes} MB", $"{emptyIdle.Megabytes} MB, an empty window",
+            "300 MB", idle.Megabytes <= 300);
         Directory.Delete(folder, recursive: true);
     }
 
@@ -37,7 +41,8 @@ internal static class WindowFigures
     {
         using var window = Open(command);
         Thread.Sleep(3000);
-        if (resume) Process.Start("xdotool", "search --name ^Ulmarin$ mousemove --window %1 800 550 sleep 0.2 click 1").WaitForExit();
+        if (resume)
+            Process.Start("xdotool", "search --name ^Ulmarin$ mousemove --window %1 800 550 sleep 0.2 click 1").WaitForExit();
         Thread.Sleep(8000);
         var before = window.TotalProcessorTime;
         Thread.Sleep(IdleSeconds * 1000);
@@ -47,7 +52,9 @@ internal static class WindowFigures
         return figures;
     }
 
-    /// <summary>Starts a program that lies beside this one, and returns when its log says that its first frame is shown.</summary>
+    /// <summary>
+    /// Starts a program that lies beside this one, and returns when its log says that its first frame is shown.
+    /// </summary>
     private static Process Open(string[] command)
     {
         var log = new FileInfo(Path.Combine(command[^1], "debug.log"));

@@ -15,7 +15,8 @@ public sealed partial class Inspector(Play play)
         foreach (var who in new[] { Player, Game.载入 })
         {
             var bag = who.资产;
-            foreach (var (id, count) in bag.Equipment().Concat([bag.丹药, bag.材料, bag.功法, bag.道术, bag.金钱]).SelectMany(table => table))
+            foreach (var (id, count) in bag.Equipment().Concat([bag.丹药, bag.材料, bag.功法, bag.道术, bag.金钱])
+                .SelectMany(table => table))
             {
                 Require(count >= 1, $"{who.信息.玩家名字} holds {count} of {id}");
                 _ = Game.daojv.Record(id);
@@ -34,13 +35,15 @@ public sealed partial class Inspector(Play play)
     private void Check(Label label)
     {
         if (label.FittedSize < TextSize.Small - 0.5f) Require(false, $"'{label.Text}' is squeezed to {label.FittedSize} units");
-        if (label.Wraps && label.HeightAt(label.Bounds.Width) > label.Bounds.Height + 1) Require(false, $"'{label.Text}' is cut off");
+        if (label.Wraps && label.HeightAt(label.Bounds.Width) > label.Bounds.Height + 1)
+            Require(false, $"'{label.Text}' is cut off");
 
         if (passed.TryGetValue(label, out var before) && before == label.Text) return;
         passed.AddOrUpdate(label, label.Text);
 
         var plain = RichText.Strip(label.Text);
         Require(!RawTagOrKey().IsMatch(plain), $"A raw tag or key is on screen: {plain}");
-        Require(plain.All(character => character == '\n' || play.App.Lettering.Has(character)), $"The font lacks a character of: {plain}");
+        Require(plain.All(character => character == '\n' || play.App.Lettering.Has(character)),
+            $"The font lacks a character of: {plain}");
     }
 }

@@ -20,8 +20,9 @@ public static class Pace
         {
             var realm = Player.成长.境界;
             play.Open("修炼");
-            var mode = realm == Realms.Awakening ? "悟道" : "自动"; // The first step is short enough to take with the aptitude one has.
-            while (Game.修炼选项.ToString() != mode && !Game.突破按钮[1].Visible) _ = play.CanTap(mode) ? play.Tap(mode) : play.Wait(1);
+            // The first step is short enough to take with the aptitude that one has.
+            var mode = realm == Realms.Awakening ? CultivationMode.悟道 : CultivationMode.自动;
+            if (Game.修炼选项 != mode) play.WaitUntil(() => play.CanTap($"{mode}")).Tap($"{mode}");
             while (Player.成长.境界 == realm)
             {
                 while (!Game.突破按钮[1].Visible) play.Frame(1);

@@ -65,7 +65,8 @@ public sealed partial class Play
 
     /// <summary>The monsters' buttons in the scene that the player is in.</summary>
     public List<Button> Monsters() =>
-        [.. SceneAndNPC.Instance.SceneButtonRoot.Find($"{Player.位置.场景}/Content").Children.Cast<Button>().Where(button => 人物列表.IsMonster(long.Parse(button.Name)))];
+        [.. SceneAndNPC.Instance.SceneButtonRoot.Find($"{Player.位置.场景}/Content").Children.Cast<Button>()
+            .Where(button => 人物列表.IsMonster(long.Parse(button.Name)))];
 
     /// <summary>Lets the running fight end, and says how it did.</summary>
     public FightResult FightOut()

@@ -45,7 +45,8 @@ public sealed partial class Play
     /// <summary>Drags a slider's knob to a share of its length.</summary>
     public Play Slide(Slider slider, float share)
     {
-        var (point, frame) = (PointOn(slider) ?? throw new InvalidOperationException("The slider cannot be reached."), slider.StageFrame);
+        var (point, frame) =
+            (PointOn(slider) ?? throw new InvalidOperationException("The slider cannot be reached."), slider.StageFrame);
         return Drag(point, point with { X = frame.Left + (frame.Width * share) });
     }
 
@@ -72,7 +73,8 @@ public sealed partial class Play
     }
 
     /// <summary>Whether nothing that belongs elsewhere lies over the middle of this node.</summary>
-    public bool IsInView(Node node) => Stage.NodeAt(MiddleOf(node)) is not { } top || node.Lineage().Contains(top) || top is Viewport or Painting;
+    public bool IsInView(Node node) =>
+        Stage.NodeAt(MiddleOf(node)) is not { } top || node.Lineage().Contains(top) || top is Viewport or Painting;
 
     private static IEnumerable<string> TextsOf(Node node) =>
         node is Label label ? [RichText.Strip(label.Text)] : node.Children.SelectMany(TextsOf);
@@ -85,7 +87,8 @@ public sealed partial class Play
     }
 
     private SKPoint? PointOn(Control control) =>
-        control is { IsShown: true, Interactable: true } && MiddleOf(control) is var middle && App.Input.ControlAt(middle) == control ? middle : null;
+        control is { IsShown: true, Interactable: true } && MiddleOf(control) is var middle
+            && App.Input.ControlAt(middle) == control ? middle : null;
 
     /// <summary>Finds a button, scrolling to it as a player would if it lies outside its list.</summary>
     private Control? Reach(string target, string? within)
@@ -94,9 +97,11 @@ public sealed partial class Play
         var reachable = Tappable().FindAll(control => control.Lineage().Contains(scope));
         return reachable.FindLast(control => TextsOf(control).FirstOrDefault() == target)
             ?? reachable.FindLast(control => control.Name == target || TextsOf(control).Contains(target))
-            ?? scope.Descendants().OfType<Control>().Where(control => control.IsShown && Answers(control)).ToList().Find(ScrollTo);
+            ?? scope.Descendants().OfType<Control>().Where(control => control.IsShown && Answers(control)).ToList()
+                .Find(ScrollTo);
 
-        bool Answers(Control control) => control.Name == target || (control is not GoodsRow && TextsOf(control).FirstOrDefault() == target);
+        bool Answers(Control control) =>
+            control.Name == target || (control is not GoodsRow && TextsOf(control).FirstOrDefault() == target);
     }
 
     private bool ScrollTo(Control control)
@@ -104,7 +109,8 @@ public sealed partial class Play
         if (control.Lineage().OfType<Viewport>().FirstOrDefault() is not { } viewport || !control.Interactable) return false;
         if (Stage.NodeAt(MiddleOf(viewport))?.Lineage().Contains(viewport) != true) return false;
         // What lies outside the viewport has not been laid out, so each scroll may reveal that another is needed.
-        for (var tries = 0; tries < 3 && PointOn(control) is null; tries++) viewport.ScrollBy(MiddleOf(viewport) - MiddleOf(control));
+        for (var tries = 0; tries < 3 && PointOn(control) is null; tries++)
+            viewport.ScrollBy(MiddleOf(viewport) - MiddleOf(control));
         return PointOn(control) is not null;
     }
 }

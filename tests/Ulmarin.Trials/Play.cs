@@ -85,7 +85,8 @@ public sealed partial class Play : IDisposable
     public bool Shows(string path) => Stage.TryFind(path)?.IsShown == true;
 
     /// <summary>The text of every label that can be seen, one to a line.</summary>
-    public string ScreenText() => string.Join('\n', OnScreen().OfType<Label>().Where(IsInView).Select(label => RichText.Strip(label.Text)));
+    public string ScreenText() =>
+        string.Join('\n', OnScreen().OfType<Label>().Where(IsInView).Select(label => RichText.Strip(label.Text)));
 
     public Play SavePng(string path)
     {
@@ -103,7 +104,8 @@ public sealed partial class Play : IDisposable
     private void Start()
     {
         folder = new DataFolder(Directory, options.Disk ?? new HastyDisk());
-        App = new App(new AppOptions(folder, Note) { Seed = options.Seed + (1000 * starts++), LocalTime = () => Now }, Interface.Font);
+        App = new App(new AppOptions(folder, Note) { Seed = options.Seed + (1000 * starts++), LocalTime = () => Now },
+            Interface.Font);
         Interface.Launch(options.Developer);
         Wait(0.5);
     }

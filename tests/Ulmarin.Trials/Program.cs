@@ -39,7 +39,8 @@ static int PlayAtRandom(int seeds, int taps)
             Interlocked.Increment(ref failures);
         }
     });
-    Console.WriteLine($"{(long)seeds * taps} taps, {restarts} restarts, {lives} new characters, {visited.Count} kinds of dialog, {failures} seeds failed");
+    Console.WriteLine($"{(long)seeds * taps} taps, {restarts} restarts, {lives} new characters, {visited.Count} kinds of dialog");
+    Console.WriteLine($"{failures} seeds failed");
     return Math.Min(failures, 1);
 }
 
@@ -50,19 +51,22 @@ static void MeasurePace(int seeds)
     foreach (var realm in climbs.SelectMany(climb => climb).GroupBy(step => step.Realm, step => step.Seconds / 60))
         Console.WriteLine($"  {realm.Key}\t{realm.Min():0.0}\t{realm.Order().ElementAt(seeds / 2):0.0}\t{realm.Max():0.0}");
 
-    (string Realm, int? Goods)[] fighters = [(Realms.Awakening, null), ("练气", 0), ("筑基", 0), ("金丹", 1), ("元婴", 1), ("大乘", 2), ("地仙", 2), ("天仙", 3), ("金仙", 3)];
+    (string Realm, int? Goods)[] fighters =
+        [(Realms.Awakening, null), ("练气", 0), ("筑基", 0), ("金丹", 1), ("元婴", 1), ("大乘", 2), ("地仙", 2), ("天仙", 3), ("金仙", 3)];
     Console.WriteLine("The weakest demon against monsters of tiers 1 to 5: fights won of 100, and their mean length");
     foreach (var (realm, goods) in fighters)
     {
         var duels = ParallelEnumerable.Range(1, 5).AsOrdered().Select(tier => Pace.Duel(tier, realm, goods, fights: 100));
         var kit = goods is { } tier ? RichText.Strip(Quality.Name(tier)) : "bare";
-        Console.WriteLine($"  {realm} {kit}\t{string.Join('\t', duels.Select(duel => $"{duel.Won * 100,3:0} {duel.Seconds,3:0}s"))}");
+        var cells = duels.Select(duel => $"{duel.Won * 100,3:0} {duel.Seconds,3:0}s");
+        Console.WriteLine($"  {realm} {kit}\t{string.Join('\t', cells)}");
     }
 }
 
 static void TakeShots(string folder)
 {
-    foreach (var (size, extreme) in new[] { new SKSizeI(1600, 900), new SKSizeI(960, 540) }.SelectMany(size => new[] { (size, false), (size, true) }))
+    SKSizeI large = new(1600, 900), small = new(960, 540);
+    foreach (var (size, extreme) in new[] { (large, false), (large, true), (small, false), (small, true) })
     {
         var into = Directory.CreateDirectory(Path.Combine(folder, $"{size.Width}{(extreme ? "-extreme" : "")}")).FullName;
         using var play = Play.Launch(new PlayOptions { Seed = 7, Size = size });

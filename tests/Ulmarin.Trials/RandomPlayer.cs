@@ -5,7 +5,9 @@ namespace Ulmarin.Trials;
 /// <summary>Taps whatever can be tapped, drags, scrolls and lets time pass, across deaths, saves and restarts.</summary>
 public sealed class RandomPlayer(Play play, int seed)
 {
-    /// <summary>Buttons that would otherwise end every excursion before it has begun, and how much less often they are tapped.</summary>
+    /// <summary>
+    /// Buttons that would otherwise end every excursion before it has begun, and how much less often they are tapped.
+    /// </summary>
     private static readonly Dictionary<string, double> Reluctance = new()
     {
         ["关闭"] = 0.35,
@@ -71,11 +73,18 @@ public sealed class RandomPlayer(Play play, int seed)
         play.Frame();
     }
 
-    /// <summary>Brings near what chance alone would take too long to reach: goods, breakthroughs, the end of a decade and of a life.</summary>
+    /// <summary>
+    /// Brings near what chance alone would take too long to reach: goods, breakthroughs, the end of a decade and of a
+    /// life.
+    /// </summary>
     private void Meddle()
     {
         var catalogue = Game.daojv;
-        int[] ids = [.. catalogue.装备list.Keys, .. catalogue.材料list.Keys, .. catalogue.丹药list.Keys, .. catalogue.功法list.Keys, .. catalogue.道术list.Keys];
+        int[] ids =
+        [
+            .. catalogue.装备list.Keys, .. catalogue.材料list.Keys, .. catalogue.丹药list.Keys,
+            .. catalogue.功法list.Keys, .. catalogue.道术list.Keys,
+        ];
         foreach (var id in random.GetItems(ids, 6)) Player.AddItemTo物品栏(id, random.Next(1, 4));
         Lists.RefreshUI(true);
         switch (random.Next(6))

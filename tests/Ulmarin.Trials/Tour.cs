@@ -64,7 +64,8 @@ public sealed class Tour(Play play, Action<string> look)
         for (var slot = 1; slot <= 9; slot++) Player.已装备物品.Slot(slot) = Game.daojv.制造装备(slot, 9999, "火");
         Player.已装备物品.功法 = Game.daojv.功法list.Keys.Max();
         growth.功法熟练度[Player.已装备物品.功法] = 999_999;
-        foreach (var id in Game.daojv.丹药list.Keys.Concat(Game.daojv.材料list.Keys).Concat(Game.daojv.金钱list.Keys)) Player.资产.TableOf(id)!.Put(id, 99_999);
+        foreach (var id in Game.daojv.丹药list.Keys.Concat(Game.daojv.材料list.Keys).Concat(Game.daojv.金钱list.Keys))
+            Player.资产.TableOf(id)!.Put(id, 99_999);
         foreach (var pill in new[] { 214001, 234001, 254001 }) Enumerable.Range(0, 99).ToList().ForEach(_ => 事件控制.限时效果(pill));
     }
 
@@ -129,7 +130,8 @@ public sealed class Tour(Play play, Action<string> look)
         See("explore", "消息", "探查");
         play.Tap("背包").Tap(play.Monsters()[0]);
         See("fight-spells", "手动", "道术");
-        play.Tap("自动").WaitUntil(() => Lists.显示伤害.Children.Count > 0 && (Game.战斗消息.Text.Length > 200 || Game.战斗结果 != FightResult.None));
+        play.Tap("自动").WaitUntil(() => Lists.显示伤害.Children.Count > 0
+            && (Game.战斗消息.Text.Length > 200 || Game.战斗结果 != FightResult.None));
         for (var frame = 0; frame < 14; frame++) play.Frame();
         See("fight");
         play.WaitUntil(() => play.Shows("战斗结果"));

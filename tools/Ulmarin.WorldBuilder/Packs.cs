@@ -35,7 +35,8 @@ internal static class Packs
         Guide.Chapters.Select((chapter, rank) => new Tab(chapter.Title, rank, Page(chapter)));
 
     private static string Page(Chapter chapter) =>
-        string.Join("\n\n", chapter.Sections.Select(section => $"<color={HeadingColour}>{section.Heading}</color>\n{section.Text}"));
+        string.Join("\n\n",
+            chapter.Sections.Select(section => $"<color={HeadingColour}>{section.Heading}</color>\n{section.Text}"));
 
     private static string DescriptionKey(string item) => item + "介绍";
 

@@ -24,7 +24,10 @@ public static class Colours
         return Math.Max(x, y) / Math.Min(x, y);
     }
 
-    /// <summary>The colour with its hue kept and its lightness shifted until it reads on the surface. The invisible stays invisible.</summary>
+    /// <summary>
+    /// The colour with its hue kept and its lightness shifted until it reads on the surface. The invisible stays
+    /// invisible.
+    /// </summary>
     public static SKColor Legible(SKColor colour, SKColor surface) =>
         colour.Alpha == 0 ? colour : Shifted.GetOrAdd(((uint)colour, (uint)surface), key => Shift(key.Colour, key.Surface));
 
@@ -53,6 +56,7 @@ public static class Colours
     {
         return (0.2126 * Linear(colour.Red)) + (0.7152 * Linear(colour.Green)) + (0.0722 * Linear(colour.Blue));
 
-        static double Linear(byte channel) => channel <= 10 ? channel / 3294.6 : Math.Pow(((channel / 255.0) + 0.055) / 1.055, 2.4);
+        static double Linear(byte channel) =>
+            channel <= 10 ? channel / 3294.6 : Math.Pow(((channel / 255.0) + 0.055) / 1.055, 2.4);
     }
 }

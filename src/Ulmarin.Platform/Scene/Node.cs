@@ -71,7 +71,9 @@ public partial class Node
         return child;
     }
 
-    /// <summary>Puts off building the node's content until somebody looks at it, so that a long list costs only what is seen.</summary>
+    /// <summary>
+    /// Puts off building the node's content until somebody looks at it, so that a long list costs only what is seen.
+    /// </summary>
     public void AddLater(Func<Node> build)
     {
         deferredChild = build;

@@ -25,7 +25,9 @@ public sealed class Painter(SKCanvas canvas, Lettering lettering) : IDisposable
 
     public void Disc(SKPoint centre, float radius, SKColor colour) => canvas.DrawCircle(centre, radius, Brush(colour));
 
-    /// <summary>Plain text whose line is centred on <paramref name="left"/>.Y, its strokes widened by <paramref name="thicken"/>.</summary>
+    /// <summary>
+    /// Plain text whose line is centred on <paramref name="left"/>.Y, its strokes widened by <paramref name="thicken"/>.
+    /// </summary>
     public void Text(string text, SKPoint left, float size, SKColor colour, float thicken = 0) =>
         canvas.DrawText(text, left.X, left.Y + (size * Lettering.CentreToBaseline), SKTextAlign.Left, lettering.At(size),
             Brush(colour, stroke: thicken, filled: true));

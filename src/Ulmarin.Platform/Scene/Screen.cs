@@ -75,7 +75,8 @@ public sealed class Screen : IDisposable
         canvas.Scale(scale);
         canvas.ClipRect(app.Stage.Frame);
         // Smoothed edges reach a pixel beyond their node, so the region's neighbours are painted too.
-        var (from, to) = (ToStage(new SKPoint(region.Left - 1, region.Top - 1)), ToStage(new SKPoint(region.Right + 1, region.Bottom + 1)));
+        var (from, to) =
+            (ToStage(new SKPoint(region.Left - 1, region.Top - 1)), ToStage(new SKPoint(region.Right + 1, region.Bottom + 1)));
         app.Stage.Paint(painter, new SKRect(from.X, from.Y, to.X, to.Y), new Ground(SKColors.White, SKColors.Black));
         canvas.Restore();
     }

@@ -12,7 +12,10 @@ public sealed class Viewport : Node
 
     public Node Content { get; }
 
-    /// <summary>How far the content can be dragged beyond its edges. A viewport with slack pans, and has no thumb.</summary>
+    /// <summary>A viewport that pans shows a picture, not a list: it has no thumb.</summary>
+    public bool Pans { get; init; }
+
+    /// <summary>How far the content can be dragged beyond its edges.</summary>
     public float Slack { get; init; }
 
     /// <summary>Takes the wheel's notches in place of scrolling.</summary>
@@ -24,7 +27,7 @@ public sealed class Viewport : Node
 
     private float Overflow => Content.Frame.Height - Padding.Inside(Bounds).Height;
 
-    private bool HasThumb => Slack == 0 && Overflow > 1;
+    private bool HasThumb => !Pans && Overflow > 1;
 
     private float ThumbLength => Math.Max(ShortestThumb, Bounds.Height * Bounds.Height / (Bounds.Height + Overflow));
 
@@ -56,7 +59,7 @@ public sealed class Viewport : Node
         Content.Position = new SKPoint(x - rest.X, rest.Y - y);
 
         var frame = SKRect.Create(room.Location + new SKPoint(x, y), size);
-        if (frame != Content.Frame && Slack == 0) Repaint(); // The thumb moves too.
+        if (frame != Content.Frame && !Pans) Repaint(); // The thumb moves too.
         Content.Place(frame);
     }
 
@@ -71,7 +74,7 @@ public sealed class Viewport : Node
     // A log too short to scroll still begins at the top, and centred content too tall to fit shows its head.
     private float RestingY(float spare) => Content.AlignY switch
     {
-        Align.End => Slack > 0 ? spare : Math.Min(0, spare),
+        Align.End => Pans ? spare : Math.Min(0, spare),
         Align.Centre => Math.Max(0, spare / 2),
         _ => 0,
     };

@@ -9,6 +9,7 @@ public sealed class Assets(string root)
     public IEnumerable<byte[]> ReadFolder(string folder)
     {
         var path = Path.Combine(root, folder);
-        return Directory.Exists(path) ? Directory.GetFiles(path, "*.json").Order(StringComparer.Ordinal).Select(File.ReadAllBytes) : [];
+        if (!Directory.Exists(path)) return [];
+        return Directory.GetFiles(path, "*.json").Order(StringComparer.Ordinal).Select(File.ReadAllBytes);
     }
 }

@@ -23,8 +23,7 @@ public sealed class DataFolder : IDisposable
         try
         {
             Path = Directory.CreateDirectory(path).FullName;
-            new FileStream(PathOf($"{Guid.NewGuid()}.probe"), FileMode.Create, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose)
-                .Dispose();
+            File.Create(PathOf($"{Guid.NewGuid()}.probe"), bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
         }
         catch (Exception e) when (IsFileError(e) || e is ArgumentException)
         {

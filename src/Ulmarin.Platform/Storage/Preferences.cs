@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Ulmarin.Platform;
 
-/// <summary>Numbers by key that outlast the process. A change reaches the disk within a moment, or at <see cref="Flush"/>.</summary>
+/// <summary>
+/// Numbers by key that outlast the process. A change reaches the disk within a moment, or at <see cref="Flush"/>.
+/// </summary>
 public sealed class Preferences
 {
     // A slider changes its value in every frame of a drag.
@@ -48,7 +50,8 @@ public sealed class Preferences
         if (!changed) return;
         folder.Replace(file, stream =>
         {
-            using var json = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
+            using var json = new Utf8JsonWriter(stream,
+                new JsonWriterOptions { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
             json.WriteStartObject();
             foreach (var (key, value) in values) json.WriteNumber(key, value);
             json.WriteEndObject();

@@ -6,7 +6,8 @@ internal sealed class LocalAccounts(Preferences records, IStoreDialogs dialogs) 
     private const string SignedIn = "signed-in";
     private static readonly string[] Names = ["账号甲", "账号乙", "账号丙"];
 
-    private Account? Current => records.GetInt(SignedIn) is > 0 and var number && number <= Names.Length ? new Account(number) : null;
+    private Account? Current =>
+        records.GetInt(SignedIn) is > 0 and var number && number <= Names.Length ? new Account(number) : null;
 
     public void Init(StoreConfig config)
     {

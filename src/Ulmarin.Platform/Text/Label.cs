@@ -60,7 +60,8 @@ public sealed class Label(string text, float size) : Node
             foreach (var run in line.Runs)
             {
                 var colour = run.Colour is { } tagged ? Colours.Legible(tagged, ground.Surface) : Colour ?? ground.Text;
-                if (colour.Alpha > 0) DrawRun(painter, run.Text, new SKPoint(left + (run.X * em), top + ((i + 0.5f) * pitch)), em, colour);
+                if (colour.Alpha > 0)
+                    DrawRun(painter, run.Text, new SKPoint(left + (run.X * em), top + ((i + 0.5f) * pitch)), em, colour);
             }
         }
     }

@@ -19,7 +19,9 @@ public sealed class Lettering : IDisposable
         font = new SKFont(typeface) { LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
     }
 
-    /// <summary>The painting library lists the machine's fonts before it opens any. That is slow, so it is best begun early.</summary>
+    /// <summary>
+    /// The painting library lists the machine's fonts before it opens any. That is slow, so it is best begun early.
+    /// </summary>
     public static void WarmUp() => Task.Run(() => SKTypeface.Default);
 
     public bool Has(char character) => font.ContainsGlyph(character);

@@ -4,7 +4,9 @@ using System.Text.RegularExpressions;
 
 namespace Ulmarin.Platform;
 
-/// <summary>The tags in force at some point of a text. A colour tag opens a colour, and &lt;/color&gt; returns to the one before.</summary>
+/// <summary>
+/// The tags in force at some point of a text. A colour tag opens a colour, and &lt;/color&gt; returns to the one before.
+/// </summary>
 internal sealed record TextStyle(SKColor? Colour, TextStyle? Outer, bool AlignsRight)
 {
     public static readonly TextStyle Plain = new(null, null, false);
@@ -29,7 +31,8 @@ public static partial class RichText
     }
 
     /// <summary>Where the text begins, after the tail of a tag whose head was cut off.</summary>
-    internal static int Start(string text) => text.AsSpan(0, Math.Min(text.Length, 17)).Contains('>') ? CutTail().Match(text).Length : 0;
+    internal static int Start(string text) =>
+        text.AsSpan(0, Math.Min(text.Length, 17)).Contains('>') ? CutTail().Match(text).Length : 0;
 
     /// <summary>Reads on to the next character, applying the tags on the way; null at the end.</summary>
     internal static char? Next(string text, ref int at, ref TextStyle style)
@@ -55,7 +58,11 @@ public static partial class RichText
         return new SKColor(uint.Parse(digits[..6], NumberStyles.HexNumber)).WithAlpha(alpha);
     }
 
-    [GeneratedRegex("""\G<(?:(?:color=)?#([0-9a-fA-F]{6}|[0-9a-fA-F]{8})>|/color>|align="right">|/align>|[#/ac][#="0-9a-zA-Z]*\z)""")]
+    [GeneratedRegex("""
+        \G<(?: (?:color=)?\#([0-9a-fA-F]{6}|[0-9a-fA-F]{8})>  # a colour
+             | /color> | align="right"> | /align>
+             | [\#/ac][\#="0-9a-zA-Z]*\z )                    # a tag whose end was cut off
+        """, RegexOptions.IgnorePatternWhitespace)]
     private static partial Regex Tag();
 
     [GeneratedRegex("""^[#/="0-9a-zA-Z]*>""")]

@@ -20,7 +20,9 @@ public static class Loot
         if (Game.物资表.Count > 0) Game.turen.地图物资生成(victim.信息.玩家名字);
     }
 
-    /// <summary>The last digit of the monster's id names the tier that its drops favour, the digit before it their family.</summary>
+    /// <summary>
+    /// The last digit of the monster's id names the tier that its drops favour, the digit before it their family.
+    /// </summary>
     public static void 怪物奖励结算()
     {
         var monster = Game.载入.信息;

@@ -47,7 +47,9 @@ public sealed partial class PlayerData
     /// <summary>Takes the character off the map.</summary>
     public void 人物死亡() => Game.地图物资及人物添加(信息.编号, false);
 
-    /// <summary>What a fighter casts unbidden: something affordable, a healing spell only below half life, and never flight.</summary>
+    /// <summary>
+    /// What a fighter casts unbidden: something affordable, a healing spell only below half life, and never flight.
+    /// </summary>
     public int ChooseSpell(bool isOpponent)
     {
         var wounded = 成长.生命 < Game.生命上限计算(isOpponent) * 0.5;

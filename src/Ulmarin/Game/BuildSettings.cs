@@ -1,6 +1,8 @@
 namespace Ulmarin;
 
-/// <summary>What the store platform knows the game by (settings.json). Not a record, so that printing it shows no secret.</summary>
+/// <summary>
+/// What the store platform knows the game by (settings.json). Not a record, so that printing it shows no secret.
+/// </summary>
 public sealed class BuildSettings
 {
     public required string ClientId { get; init; }

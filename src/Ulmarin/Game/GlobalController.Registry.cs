@@ -25,7 +25,9 @@ public sealed partial class GlobalController
         return true;
     }
 
-    /// <summary>Stores a copy of the player (false) or the other character (true) under this year. Not while nobody is playing.</summary>
+    /// <summary>
+    /// Stores a copy of the player (false) or the other character (true) under this year. Not while nobody is playing.
+    /// </summary>
     public void 人物存档(bool t)
     {
         if (!PlayerLives) return;

@@ -25,7 +25,12 @@ public sealed partial class GlobalController
             StoreMeritAndKarma();
             App.Current.Preferences.Flush();
             App.Current.Folder.ReplaceAll(
-                [当前玩家编号.Instance.Save(), .. 地图数据控制.Instance.Save(), SaveController.Instance.SaveRen(), SaveController.Instance.Savedaojv()]);
+            [
+                当前玩家编号.Instance.Save(),
+                .. 地图数据控制.Instance.Save(),
+                SaveController.Instance.SaveRen(),
+                SaveController.Instance.Savedaojv(),
+            ]);
             return true;
         }
         catch (Exception e) when (DataFolder.IsFileError(e))

@@ -13,7 +13,8 @@ public sealed class LanguageController : Singleton<LanguageController>
     public static string GetlocalT(string index) => Instance.CurrentLanguage.GetValueOrDefault(index, index);
 
     /// <summary>The text for a key with its numbered placeholders filled; a doubled brace stands for one.</summary>
-    public static string Format(string key, params object[] values) => string.Format(CultureInfo.InvariantCulture, GetlocalT(key), values);
+    public static string Format(string key, params object[] values) =>
+        string.Format(CultureInfo.InvariantCulture, GetlocalT(key), values);
 
     public void LoadLanguagePack() =>
         CurrentLanguage = MergePacks<Language>("Language", DefaultLanguage, pack => (pack.LanguageType, pack.Lib));
@@ -37,5 +38,6 @@ public sealed class SceneLanguage : Singleton<SceneLanguage>
     public IReadOnlyDictionary<string, string>? CurrentLanguage { get; private set; }
 
     public void LoadLanguagePacks() => CurrentLanguage =
-        LanguageController.MergePacks<sLanguage>("SceneAndNPC", DefaultLanguage, pack => (pack.SceneAndNPCType, pack.SceneAndNPCLib));
+        LanguageController.MergePacks<sLanguage>("SceneAndNPC", DefaultLanguage,
+            pack => (pack.SceneAndNPCType, pack.SceneAndNPCLib));
 }

@@ -57,7 +57,9 @@ public static class Music
         return Normalise(track);
     }
 
-    /// <summary>A string is a ring of noise that smooths itself out. A note that outlasts the track rings on at its start.</summary>
+    /// <summary>
+    /// A string is a ring of noise that smooths itself out. A note that outlasts the track rings on at its start.
+    /// </summary>
     private static void Pluck(float[] track, double start, double seconds, int degree, float strength, Noise noise)
     {
         var semitones = (12 * (int)Math.Floor(degree / 5.0)) + Scale[((degree % 5) + 5) % 5];

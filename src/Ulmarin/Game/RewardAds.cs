@@ -83,7 +83,8 @@ public sealed class RewardAds : Component
         Wire(initButton, Init);
         Wire(uploadUserActionButton, OnClickUserActionButton);
         Wire(requestPermissionButton, () => Clock.Start(RequestPermission));
-        foreach (var (count, button) in loadRewardVideoVerticalButton.Index()) Wire(button, () => Clock.Start(() => LoadRewardVideoAd(count)));
+        foreach (var (count, button) in loadRewardVideoVerticalButton.Index())
+            Wire(button, () => Clock.Start(() => LoadRewardVideoAd(count)));
         foreach (var button in playRewardVideoButton) Wire(button, PlayRewardVideoAd);
     }
 
@@ -130,8 +131,11 @@ public sealed class RewardAds : Component
 
         public void Loaded(AdType type, IRewardedVideo? ad) => Note(type, "Load", ad);
 
-        private void Note(AdType type, string step, IRewardedVideo? ad) => Log.Info(
-            $"{type}素材 {step} 完毕! ad != null: {ad != null} Thread On MainThread: {Environment.CurrentManagedThreadId == example.mainThreadId}");
+        private void Note(AdType type, string step, IRewardedVideo? ad)
+        {
+            var onMainThread = Environment.CurrentManagedThreadId == example.mainThreadId;
+            Log.Info($"{type}素材 {step} 完毕! ad != null: {ad != null} Thread On MainThread: {onMainThread}");
+        }
     }
 
     private sealed class RewardVideoInteractionListener(RewardAds example) : IAdShowListener

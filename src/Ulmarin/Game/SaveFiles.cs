@@ -58,7 +58,8 @@ public sealed class SaveController : Singleton<SaveController>
 /// <summary>Keeps the places and their occupants.</summary>
 public sealed class 地图数据控制 : Singleton<地图数据控制>
 {
-    public FileContent[] Save() => [SaveFiles.Holding(SaveFiles.Occupancy, Game.turen), SaveFiles.Holding(SaveFiles.Map, Game.tu)];
+    public FileContent[] Save() =>
+        [SaveFiles.Holding(SaveFiles.Occupancy, Game.turen), SaveFiles.Holding(SaveFiles.Map, Game.tu)];
 
     public void Load()
     {
@@ -72,7 +73,9 @@ public sealed class 地图数据控制 : Singleton<地图数据控制>
 /// <summary>Keeps the clock and the player's id, and installs the shipped world.</summary>
 public sealed class 当前玩家编号 : Singleton<当前玩家编号>
 {
-    /// <summary>Only a folder without any of the five files is a first run: what is left of a world is never overwritten.</summary>
+    /// <summary>
+    /// Only a folder without any of the five files is a first run: what is left of a world is never overwritten.
+    /// </summary>
     public void Init()
     {
         if (SaveFiles.All.Any(App.Current.Folder.Exists)) return;

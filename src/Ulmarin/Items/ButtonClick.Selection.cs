@@ -5,7 +5,9 @@ public sealed partial class ButtonClick
 {
     private static int MenuItem => int.Parse(Game.场景弹出物品丢弃按钮.Name);
 
-    /// <summary>Opens the menu on this row, with the one action that fits the list, which is named by the row's third ancestor.</summary>
+    /// <summary>
+    /// Opens the menu on this row, with the one action that fits the list, which is named by the row's third ancestor.
+    /// </summary>
     public void 点击场景丢弃物品()
     {
         var row = (GoodsRow)Node;

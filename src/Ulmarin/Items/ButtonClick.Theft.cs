@@ -35,7 +35,9 @@ public sealed partial class ButtonClick
         Spend(ActionPoints.Theft);
     }
 
-    /// <summary>First a category, then an entry of it, so one pill is as much at risk as twenty swords. 0 if there is nothing.</summary>
+    /// <summary>
+    /// First a category, then an entry of it, so one pill is as much at risk as twenty swords. 0 if there is nothing.
+    /// </summary>
     private static int DrawPrize(PlayerData.个人资产 bag)
     {
         Dictionary<int, int>[][] tables =

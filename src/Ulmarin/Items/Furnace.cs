@@ -26,7 +26,7 @@ public static class Furnace
     public static int DrawKnownPill(int kind, int power)
     {
         var rolled = 装备道具.品质生成(power);
-        int[] weights = [.. Enumerable.Range(0, Quality.Tiers).Select(tier => tier == rolled ? 30 : tier == rolled - 1 ? 60 : 1)];
+        var weights = ByTier(tier => tier == rolled ? 30 : tier == rolled - 1 ? 60 : 1);
         return ItemId.Of(ItemClass.Pill, kind, 装备道具.rand(weights, 100), Dice.Between(1, 5));
     }
 
@@ -35,10 +35,12 @@ public static class Furnace
     {
         Odds[] draws = [(1, 1), (1, 2), (1, 3), (2, 4), (3, 5)];
         pieceTier = Math.Min(pieceTier, Quality.Top); // Ids that ran past serial 999 spill into the next digit.
-        int[] weights = [.. Enumerable.Range(0, Quality.Tiers).Select(tier => tier < pieceTier ? 10 : tier == pieceTier ? 60 : 1)];
+        var weights = ByTier(tier => tier < pieceTier ? 10 : tier == pieceTier ? 60 : 1);
         Dictionary<int, int> ores = [];
         for (var left = draws[pieceTier].Roll(); left > 0; left--)
             ores.Put(ItemId.Of(MaterialKind.Ore, 装备道具.rand(weights, 100), Dice.Between(1, 5)), pieces);
         return ores;
     }
+
+    private static int[] ByTier(Func<int, int> weight) => [.. Enumerable.Range(0, Quality.Tiers).Select(weight)];
 }

@@ -128,7 +128,8 @@ public sealed partial class 装备道具
         return id;
     }
 
-    private static int AddAbility<T>(Dictionary<int, T> table, ItemClass itemClass, int kind, int tier, T ability) where T : Ability
+    private static int AddAbility<T>(Dictionary<int, T> table, ItemClass itemClass, int kind, int tier, T ability)
+        where T : Ability
     {
         ability.编号 = FirstFreeId(table, itemClass, kind, tier);
         (ability.名字, ability.品质) = (AnyName(), Quality.Name(tier));

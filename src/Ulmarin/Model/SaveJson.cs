@@ -6,7 +6,9 @@ using System.Text.Json.Serialization.Metadata;
 
 namespace Ulmarin;
 
-/// <summary>The JSON of every save file and pack: public fields in order, indented, Chinese and colour tags left readable.</summary>
+/// <summary>
+/// The JSON of every save file and pack: public fields in order, indented, Chinese and colour tags left readable.
+/// </summary>
 public static class SaveJson
 {
     private static readonly JsonSerializerOptions Options = new(SaveJsonContext.Default.Options)

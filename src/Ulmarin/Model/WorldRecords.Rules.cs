@@ -32,7 +32,9 @@ public sealed partial class 人物列表
         _ => 高级人物列表,
     };
 
-    /// <summary>Files a dead player character by what the life was worth. Of a slight life only its beginning is remembered.</summary>
+    /// <summary>
+    /// Files a dead player character by what the life was worth. Of a slight life only its beginning is remembered.
+    /// </summary>
     public void FileTheDead(long id, int worth, int yearOfIssue)
     {
         foreach (var list in new[] { 低级人物列表, 中级人物列表, 高级人物列表 }) list.Remove(id);
@@ -49,7 +51,9 @@ public sealed partial class 人物列表
 
 public sealed partial class 地图人物列表
 {
-    /// <summary>Makes a box of the controller's 物资表 where the player stands: a corpse's, or for "" the player's discards.</summary>
+    /// <summary>
+    /// Makes a box of the controller's 物资表 where the player stands: a corpse's, or for "" the player's discards.
+    /// </summary>
     public void 地图物资生成(string name)
     {
         物资 ??= [];
@@ -75,14 +79,17 @@ public sealed partial class 地图人物列表
 
     public void Record(string place, int year, List<long> occupants) => 地图d[year + place] = SaveJson.ToText(occupants);
 
-    /// <summary>An earlier life may have left lists for years still to come. What comes or goes now does so in those too.</summary>
+    /// <summary>
+    /// An earlier life may have left lists for years still to come. What comes or goes now does so in those too.
+    /// </summary>
     public void AmendLaterYears(string place, int year, long id, bool present)
     {
         foreach (var key in 地图d.Keys.Where(key => key.EndsWith(place, StringComparison.Ordinal)).ToList())
         {
             if (!int.TryParse(key.AsSpan(..^place.Length), out var later) || later <= year) continue;
             var occupants = Occupants(place, later);
-            if (occupants.Contains(id) != present) Record(place, later, present ? [.. occupants, id] : [.. occupants.Except([id])]);
+            if (occupants.Contains(id) != present)
+                Record(place, later, present ? [.. occupants, id] : [.. occupants.Except([id])]);
         }
     }
 }

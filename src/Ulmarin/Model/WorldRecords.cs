@@ -7,7 +7,9 @@ namespace Ulmarin;
 /// <summary>Everybody who ever lived (ren.save).</summary>
 public sealed partial class 人物列表
 {
-    /// <summary>Person id, year, snapshot. The template and the monsters have one snapshot, under <see cref="Timeless"/>.</summary>
+    /// <summary>
+    /// Person id, year, snapshot. The template and the monsters have one snapshot, under <see cref="Timeless"/>.
+    /// </summary>
     [JsonRequired] public Dictionary<long, Dictionary<int, PlayerData>> 人物m = [];
 
     /// <summary>Year to the ids wanted for a killing in that year.</summary>

@@ -18,9 +18,7 @@ public sealed partial class ItemController
             foreach (var (id, stacks) in Player.成长.状态.GetValueOrDefault(status) ?? [])
             {
                 var pill = Game.daojv.丹药list[id];
-                var details = status == Statuses.Insight
-                    ? $"{Entry("灵气亲和", Statuses.InsightGain(pill.灵气亲和, stacks))}\n{Entry("悟性提升", Statuses.InsightGain(pill.悟性提升, stacks))}"
-                    : StatLines(pill, stacks);
+                var details = status == Statuses.Insight ? InsightLines(pill, stacks) : StatLines(pill, stacks);
                 AddRow(状态SlotTransform, 状态ItemSlot, id, $"状态-{status}\n{pill.名字}\n{stacks}重", details, tint);
             }
         }
@@ -61,11 +59,11 @@ public sealed partial class ItemController
     /// <summary>Closes the colour of the value before it, and opens its own.</summary>
     private static string Entry(string label, object value) => $"</color>{label}:<color=#FF7500>{value}";
 
-    private static string StatLines(ICombatStats source, int times)
-    {
-        return string.Concat(Enum.GetValues<CombatStat>().Select(stat =>
-            Entry(stat == CombatStat.速度 ? $"\n{stat}" : $"{stat}", source.Stat(stat) * times)));
-    }
+    private static string StatLines(ICombatStats source, int times) => string.Concat(Enum.GetValues<CombatStat>()
+        .Select(stat => Entry(stat == CombatStat.速度 ? $"\n{stat}" : $"{stat}", source.Stat(stat) * times)));
+
+    private static string InsightLines(装备道具.丹药 pill, int stacks) =>
+        Entry("灵气亲和", Statuses.InsightGain(pill.灵气亲和, stacks)) + "\n" + Entry("悟性提升", Statuses.InsightGain(pill.悟性提升, stacks));
 
     private static Node AddRow(Node list, Func<Node> template, int id, string title, string details, SKColor tint)
     {

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Ulmarin;
 
-/// <summary>Builds every list of goods, each from scratch at every change. Each feature adds its lists in its own folder.</summary>
+/// <summary>
+/// Builds every list of goods, each from scratch at every change. Each feature adds its lists in its own folder.
+/// </summary>
 public sealed partial class ItemController : Singleton<ItemController>
 {
     private readonly Dictionary<string, Item> ItemIndexLib = [];

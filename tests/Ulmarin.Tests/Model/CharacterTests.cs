@@ -20,7 +20,8 @@ public sealed class CharacterTests
         Assert.Equal((18, 49), (demons.Min(demon => demon.成长.年龄), demons.Max(demon => demon.成长.年龄)));
         Assert.DoesNotContain(demons, demon => demon.信息.灵气属性 is "冰" or "无" || demon.信息.种族!.Any(char.IsAsciiDigit));
         Assert.Equivalent(
-            new[] { "树无 200/200 200", "草无 60/80 80", "花无 60/80 80", "禽雌 120/120 120", "禽雄 120/120 120", "兽雌 120/120 120", "兽雄 120/120 120" },
+            new[] { "树无 200/200 200", "草无 60/80 80", "花无 60/80 80", "禽雌 120/120 120", "禽雄 120/120 120", "兽雌 120/120 120",
+                "兽雄 120/120 120" },
             demons.Select(demon => $"{demon.信息.大种类}{demon.信息.性别} {demon.成长.生命}/{demon.成长.生命上限} {demon.成长.寿元}").Distinct(),
             strict: true);
     }

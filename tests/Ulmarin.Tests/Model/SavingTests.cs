@@ -29,7 +29,8 @@ public sealed class SavingTests
         using var play = Play.NewLife();
         var text = Encoding.UTF8.GetString(play.App.Folder.Read(file));
 
-        var record = path.Split('/', StringSplitOptions.RemoveEmptyEntries).Aggregate(JsonNode.Parse(text)!, (node, key) => node[key]!);
+        var record = path.Split('/', StringSplitOptions.RemoveEmptyEntries)
+            .Aggregate(JsonNode.Parse(text)!, (node, key) => node[key]!);
 
         Assert.Equal(fields, string.Join(' ', record.AsObject().Select(field => field.Key)));
         Assert.Matches("^{\n  \"\\w+\": [^\r]*\n}\n\\z", text);
@@ -69,7 +70,8 @@ public sealed class SavingTests
         Assert.Equal(2, outcomes.Count);
 
         static int[] Marks() =>
-            [(int)Game.bian.自动事件组.Sum(), Game.turen.地图物资0.物资?[1] ?? 0, Game.tu.事件0.时间, Player.成长.灵气, Game.daojv.金钱list[610001].灵气值 - 10];
+            [(int)Game.bian.自动事件组.Sum(), Game.turen.地图物资0.物资?[1] ?? 0, Game.tu.事件0.时间, Player.成长.灵气,
+                Game.daojv.金钱list[610001].灵气值 - 10];
 
         static void MarkAllFiveFiles(int mark) =>
             (Game.bian.自动事件组, Game.turen.地图物资0.物资, Game.tu.事件0.时间, Player.成长.灵气, Game.daojv.金钱list[610001].灵气值) =
@@ -140,7 +142,8 @@ public sealed class SavingTests
         }
 
         List<string?> Contents() =>
-            [.. SaveFiles.All.Select(file => Path.Combine(play.Directory, file)).Select(path => File.Exists(path) ? File.ReadAllText(path) : null)];
+            [.. SaveFiles.All.Select(file => Path.Combine(play.Directory, file))
+                .Select(path => File.Exists(path) ? File.ReadAllText(path) : null)];
     }
 
     [Fact]
@@ -154,7 +157,9 @@ public sealed class SavingTests
         Assert.True(play.CanTap("登录"));
     }
 
-    /// <summary>Fails one operation, leaving half a file if that was a write; a machine that dies fails all after it too.</summary>
+    /// <summary>
+    /// Fails one operation, leaving half a file if that was a write; a machine that dies fails all after it too.
+    /// </summary>
     private sealed class FailingDisk : HastyDisk
     {
         private int untilFailure = int.MaxValue;
@@ -162,7 +167,8 @@ public sealed class SavingTests
 
         public bool HasFailed { get; private set; }
 
-        public void FailAt(int operation, bool machineDies) => (untilFailure, staysDown, HasFailed) = (operation, machineDies, false);
+        public void FailAt(int operation, bool machineDies) =>
+            (untilFailure, staysDown, HasFailed) = (operation, machineDies, false);
 
         public void Mend() => untilFailure = int.MaxValue;
 

@@ -37,6 +37,27 @@ public sealed class ShippedWorldTests
     }
 
     [Fact]
+    public void The_game_itself_loads_the_world_shows_everyone_and_finds_every_good()
+    {
+        using var play = Play.Initiate();
+        var inspector = new Inspector(play);
+        foreach (var place in Game.tu.最小地图列表.Keys.ToList())
+        {
+            play.Travel(place);
+            foreach (var id in Game.turen.Occupants(place, Game.Year).Where(id => 人物列表.IsPerson(id) && id != Game.bian.号))
+            {
+                var scene = Game.ren.Latest(id, Game.Year)!.位置.场景;
+                if (!play.CanTap($"{id}")) play.Tap(play.CanTap("进入", scene) ? "进入" : "探查", scene);
+                foreach (var tap in new[] { $"{id}", "属性", "关闭", "关闭" })
+                {
+                    play.Tap(tap);
+                    inspector.Check();
+                }
+            }
+        }
+    }
+
+    [Fact]
     public void The_font_has_every_character()
     {
         using var typeface = SKTypeface.FromFile(Path.Combine(Assets, "fonts", "UlmarinKai.ttf"));

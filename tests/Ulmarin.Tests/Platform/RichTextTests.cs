@@ -11,7 +11,8 @@ public sealed class RichTextTests
     [InlineData("0ff>切在头<#ff", "切在头")]
     [InlineData("lor=#FF7500>切在头<colo", "切在头")]
     [InlineData("1 < 2，<b>不是标签", "1 < 2，<b>不是标签")]
-    public void Tags_are_applied_or_dropped_and_never_shown(string text, string shown) => Assert.Equal(shown, RichText.Strip(text));
+    public void Tags_are_applied_or_dropped_and_never_shown(string text, string shown) =>
+        Assert.Equal(shown, RichText.Strip(text));
 
     [Theory]
     [InlineData("一二三四五六七", "一二三四五|六七")]

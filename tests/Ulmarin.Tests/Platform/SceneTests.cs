@@ -88,7 +88,8 @@ public sealed class SceneTests
     public void Only_what_changed_is_repainted()
     {
         using var bare = new BareApp();
-        var (figure, behind) = (Text("1").Wide(100).Tall(50).Centred(), Text("1").Wide(100).Tall(50).Aligned(Align.Start, Align.Start));
+        var (figure, behind) =
+            (Text("1").Wide(100).Tall(50).Centred(), Text("1").Wide(100).Tall(50).Aligned(Align.Start, Align.Start));
         bare.App.Stage.Holding(behind, Stack(figure).On(Looks.Paper));
         using var screen = new Screen(bare.App, 1920, 1080);
         screen.Paint();

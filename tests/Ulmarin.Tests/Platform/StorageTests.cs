@@ -37,7 +37,8 @@ public sealed class StorageTests
     public void Numbers_read_and_print_the_same_under_any_locale()
     {
         var odd = (CultureInfo)CultureInfo.InvariantCulture.Clone();
-        (odd.NumberFormat.NumberDecimalSeparator, odd.NumberFormat.NumberGroupSeparator, odd.NumberFormat.NegativeSign) = (",", ".", "−");
+        (odd.NumberFormat.NumberDecimalSeparator, odd.NumberFormat.NumberGroupSeparator, odd.NumberFormat.NegativeSign) =
+            (",", ".", "−");
         odd.DateTimeFormat.TimeSeparator = ".";
         var usual = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = odd;

@@ -60,5 +60,6 @@ internal static class Cast
     }
 
     /// <summary>What a list shows, as "id×count" for each row.</summary>
-    public static string Rows(Node list) => string.Join(' ', list.Children.Cast<GoodsRow>().Select(row => $"{row.Goods!.Id}×{row.Goods.Count}"));
+    public static string Rows(Node list) =>
+        string.Join(' ', list.Children.Cast<GoodsRow>().Select(row => $"{row.Goods!.Id}×{row.Goods.Count}"));
 }

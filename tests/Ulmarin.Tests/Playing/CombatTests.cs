@@ -30,7 +30,8 @@ public sealed class CombatTests
     [InlineData(false, 49, 100, new[] { 410001, Heal, 490001 })]
     [InlineData(true, 49, 100, new[] { 410001, Heal })]
     [InlineData(true, 49, 0, new[] { 490001 })]
-    public void A_fighter_casts_what_it_can_afford_heals_below_half_and_never_flees(bool opponent, int life, int spirit, int[] chosen)
+    public void A_fighter_casts_what_it_can_afford_heals_below_half_and_never_flees(bool opponent, int life, int spirit,
+        int[] chosen)
     {
         using var play = Play.NewLife();
         (Player.成长.生命上限, Player.成长.生命, Player.成长.灵气) = (100, life, spirit);
@@ -125,7 +126,8 @@ public sealed class CombatTests
 
         Assert.DoesNotContain("逃跑", Game.战斗消息.Text);
         Assert.Contains(id, Game.ren.低级人物列表);
-        Assert.Equal(1, Game.turen.物资![Occupants.Max(occupant => 人物列表.IsPerson(occupant) ? 0 : occupant)].物资![BeginnersGoods.Sword]);
+        Assert.Contains(Game.turen.地图物资0.编号, Occupants);
+        Assert.Equal(1, Game.turen.地图物资0.物资![BeginnersGoods.Sword]);
         Assert.True(play.Restart().Begin().Tap("投入轮回").HearOpening().CanTap("进入"));
         Assert.Equal(500 - 100 + 49 - 100, Game.功德值);
     }

@@ -36,7 +36,8 @@ public sealed class GoodsTests
         var id = ItemId.Of(ItemClass.Pill, kind, 0, 1);
         using var play = Play.Initiate().Give(id).Taps("背包", "丹药", $"{id}");
         var (pill, growth) = (Game.daojv.丹药list[id], Player.成长);
-        var expected = (growth.生命 + pill.生命回复, growth.灵气 + pill.灵气回复, growth.寿元 + pill.寿命, growth.领悟资质 + (kind == 4 ? pill.悟性提升 : 0));
+        var expected = (growth.生命 + pill.生命回复, growth.灵气 + pill.灵气回复, growth.寿元 + pill.寿命,
+            growth.领悟资质 + (kind == 4 ? pill.悟性提升 : 0));
         Assert.Contains(shown, play.ScreenText());
 
         play.Tap("服用");

@@ -27,7 +27,8 @@ public sealed class LifeTests
     [InlineData("根骨寻常，可以赊欠", "投入轮回", "化灵", -100, 0)]
     [InlineData("中阶故人", "投入轮回", null, 0, -1000)]
     [InlineData("低阶故人", "转世为人", "凡人", 0, 0)]
-    public void After_a_death_each_kind_of_new_life_starts_clean(string option, string confirm, string? realm, int merit, int karma)
+    public void After_a_death_each_kind_of_new_life_starts_clean(string option, string confirm, string? realm, int merit,
+        int karma)
     {
         using var play = Play.Initiate();
         var (dead, year) = (Game.bian.号, Game.Year);
@@ -132,7 +133,8 @@ public sealed class LifeTests
     [InlineData(5, 3)]
     [InlineData(9, 4)]
     [InlineData(9.5, 5)]
-    public void Each_tier_of_monster_reaches_up_to_its_spirit_value(double spirit, int tier) => Assert.Equal(tier, ButtonClick.MonsterTier(spirit));
+    public void Each_tier_of_monster_reaches_up_to_its_spirit_value(double spirit, int tier) =>
+        Assert.Equal(tier, ButtonClick.MonsterTier(spirit));
 
     [Fact]
     public void Gossip_names_people_without_a_snapshot_for_its_year_and_tells_nothing_already_known()

@@ -34,7 +34,8 @@ public sealed class SettingsTests
 
         var steps = heard.Zip(heard.Skip(1), (a, b) => Math.Abs(a - b)).ToArray();
         Assert.InRange(heard.Max(Math.Abs), 0.5, 0.95);
-        Assert.True(steps[length - 1] <= steps[(length - 2000)..(length - 1)].Max(), "The seam is a bigger step than any before it.");
+        Assert.True(steps[length - 1] <= steps[(length - 2000)..(length - 1)].Max(),
+            "The seam is a bigger step than any before it.");
         Assert.Equal(heard[5000..6000], heard[(length + 5000)..(length + 6000)]);
     }
 

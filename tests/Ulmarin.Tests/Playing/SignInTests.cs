@@ -18,7 +18,8 @@ public sealed class SignInTests
         Assert.Equal((500, 0), (Game.功德值, Game.业力值));
         Assert.True(play.Restart().CanTap("开始游戏"));
         Assert.False(play.Taps("切换账号", "账号乙").Wait(0.4).Tap("关闭").CanTap("开始游戏"));
-        Assert.DoesNotContain(play.DebugLog, line => line.Contains(Game.Settings.ClientToken) || line.Contains(Game.Settings.ClientId));
+        Assert.DoesNotContain(play.DebugLog,
+            line => line.Contains(Game.Settings.ClientToken) || line.Contains(Game.Settings.ClientId));
     }
 
     [Fact]

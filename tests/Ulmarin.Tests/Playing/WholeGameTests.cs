@@ -43,7 +43,9 @@ public sealed class WholeGameTests
         Assert.InRange(minutes[2], 24, 36);
     }
 
-    /// <summary>The largest difference in any channel of any pixel. Smoothing at the edge of a region accounts for a little.</summary>
+    /// <summary>
+    /// The largest difference in any channel of any pixel. Smoothing at the edge of a region accounts for a little.
+    /// </summary>
     private static int Difference(Screen a, Screen b)
     {
         using SkiaSharp.SKPixmap first = a.Pixels(), second = b.Pixels();

@@ -36,7 +36,8 @@ internal sealed class Brush(SKCanvas canvas) : IDisposable
     public void Leaf(SKPoint from, SKPoint to, float width, SKColor colour)
     {
         var along = SKPoint.Normalize(to - from);
-        var (belly, across) = (new SKPoint((from.X * 0.6f) + (to.X * 0.4f), (from.Y * 0.6f) + (to.Y * 0.4f)), new SKPoint(-along.Y * width, along.X * width));
+        var belly = new SKPoint(float.Lerp(from.X, to.X, 0.4f), float.Lerp(from.Y, to.Y, 0.4f));
+        var across = new SKPoint(-along.Y * width, along.X * width);
         var path = new SKPathBuilder();
         path.MoveTo(from);
         path.QuadTo(belly + across, to);
@@ -62,7 +63,8 @@ internal sealed class Brush(SKCanvas canvas) : IDisposable
         canvas.ResetMatrix();
         for (var y = 0; y < canvas.DeviceClipBounds.Bottom; y += Tile)
         {
-            for (var x = 0; x < canvas.DeviceClipBounds.Right; x += Tile) canvas.DrawImage(image, x, y, SKSamplingOptions.Default, ink);
+            for (var x = 0; x < canvas.DeviceClipBounds.Right; x += Tile)
+                canvas.DrawImage(image, x, y, SKSamplingOptions.Default, ink);
         }
         canvas.Restore();
     }

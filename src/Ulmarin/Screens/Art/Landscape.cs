@@ -16,7 +16,8 @@ public sealed record Landscape(Scenery Scenery) : IArtwork
         var motifs = new Motifs(brush, noise, size, sky, sun);
 
         painter.Canvas.Clear(sky);
-        brush.Dot(new SKPoint(size.Width * noise.Next(0.7f, 0.9f), size.Height * noise.Next(0.11f, 0.16f)), size.Height * 0.055f, sun);
+        brush.Dot(new SKPoint(size.Width * noise.Next(0.7f, 0.9f), size.Height * noise.Next(0.11f, 0.16f)),
+            size.Height * 0.055f, sun);
         motifs.Birds(Colours.Mix(far, near, 0.6f));
         for (var layer = 0; layer < Ridges; layer++)
         {

@@ -22,7 +22,7 @@ internal sealed class Motifs(Brush brush, Noise noise, SKSize size, SKColor sky,
         switch (motif)
         {
             case Motif.Pines or Motif.Snow when depth > 0.5f:
-                Along(crest, motif == Motif.Pines ? 5 : 2, foot => Pine(foot, noise.Next(34, 62) * depth, ink));
+                Along(crest, motif == Motif.Pines ? 4 : 2, foot => Pine(foot, noise.Next(34, 62) * depth, ink));
                 break;
             case Motif.Roofs when depth > 0.7f:
                 Along(crest, 3, foot => House(foot + new SKPoint(0, 14), noise.Next(44, 62) * depth, ink));
@@ -41,7 +41,8 @@ internal sealed class Motifs(Brush brush, Noise noise, SKSize size, SKColor sky,
         switch (motif)
         {
             case Motif.Bamboo:
-                foreach (var x in new[] { 0.012f, 0.04f, 0.075f, 0.955f, 0.985f }) Bamboo(size.Width * x, ink.WithAlpha((byte)noise.Next(110, 210)));
+                foreach (var x in new[] { 0.012f, 0.04f, 0.075f, 0.955f, 0.985f })
+                    Bamboo(size.Width * x, ink.WithAlpha((byte)noise.Next(110, 210)));
                 break;
             case Motif.Water:
                 Lake(ink);
@@ -53,7 +54,8 @@ internal sealed class Motifs(Brush brush, Noise noise, SKSize size, SKColor sky,
                 Scatter(110, at => brush.Dot(at, noise.Next(1, 3.2f), accent.WithAlpha((byte)noise.Next(90, 230))));
                 break;
             case Motif.Blossom:
-                Scatter(70, at => brush.Leaf(at, at + new SKPoint(noise.Next(6, 13), noise.Next(-8, 8)), 6, accent.WithAlpha(170)));
+                Scatter(70, at =>
+                    brush.Leaf(at, at + new SKPoint(noise.Next(6, 13), noise.Next(-8, 8)), 6, accent.WithAlpha(170)));
                 Branch(new SKPoint(size.Width + 10, size.Height * 0.07f), MathF.PI * 0.97f, 120, 9, ink);
                 break;
         }
@@ -62,7 +64,7 @@ internal sealed class Motifs(Brush brush, Noise noise, SKSize size, SKColor sky,
     private SKPoint Anywhere(float left = 0, float right = 1, float top = 0, float bottom = 1) =>
         new(size.Width * noise.Next(left, right), size.Height * noise.Next(top, bottom));
 
-    private SKPoint Pick(SKPoint[] crest, int margin = 0) => crest[(int)noise.Next(margin, crest.Length - margin - 1)];
+    private SKPoint Pick(SKPoint[] crest) => crest[(int)noise.Next(0, crest.Length - 1)];
 
     private void Scatter(int count, Action<SKPoint> paint)
     {
@@ -74,8 +76,8 @@ internal sealed class Motifs(Brush brush, Noise noise, SKSize size, SKColor sky,
     {
         for (var group = 0; group < groups; group++)
         {
-            var first = Array.IndexOf(crest, Pick(crest, margin: 20));
-            for (var i = 0; i < 3; i++) paint(crest[first + (i * (int)noise.Next(4, 9))]);
+            var first = (int)noise.Next(0, crest.Length - 20);
+            foreach (var step in new[] { 0, noise.Next(5, 9), noise.Next(13, 19) }) paint(crest[first + (int)step]);
         }
     }
 
@@ -85,7 +87,8 @@ internal sealed class Motifs(Brush brush, Noise noise, SKSize size, SKColor sky,
         for (var tier = 0; tier < 5; tier++)
         {
             var (middle, reach) = (foot - new SKPoint(0, height * (0.95f - (0.16f * tier))), height * (0.1f + (0.055f * tier)));
-            foreach (var side in new[] { -reach, reach }) brush.Leaf(middle, middle + new SKPoint(side, reach * 0.45f), height / 11, ink);
+            foreach (var side in new[] { -reach, reach })
+                brush.Leaf(middle, middle + new SKPoint(side, reach * 0.45f), height / 11, ink);
         }
     }
 
@@ -95,8 +98,9 @@ internal sealed class Motifs(Brush brush, Noise noise, SKSize size, SKColor sky,
         SKPoint At(float x, float y) => foot + new SKPoint(x * width, -y * width);
         brush.Shape(Colours.Mix(sky, ink, 0.18f), At(-0.36f, 0), At(-0.36f, 0.34f), At(0.36f, 0.34f), At(0.36f, 0));
         brush.Shape(ink, At(-0.06f, 0), At(-0.06f, 0.18f), At(0.06f, 0.18f), At(0.06f, 0));
-        brush.Shape(ink, At(-0.62f, 0.38f), At(-0.4f, 0.39f), At(-0.26f, 0.52f), At(0.26f, 0.52f), At(0.4f, 0.39f), At(0.62f, 0.38f),
-            At(0.46f, 0.28f), At(-0.46f, 0.28f));
+        brush.Shape(ink,
+            At(-0.46f, 0.28f), At(-0.62f, 0.38f), At(-0.4f, 0.39f), At(-0.26f, 0.52f),
+            At(0.26f, 0.52f), At(0.4f, 0.39f), At(0.62f, 0.38f), At(0.46f, 0.28f));
         return At(0, 0.5f);
     }
 
@@ -124,7 +128,8 @@ internal sealed class Motifs(Brush brush, Noise noise, SKSize size, SKColor sky,
             brush.Line(joint, next + new SKPoint(0, width + 2), ink, width);
             joint = next;
             var side = noise.Next() < 0.5f ? -1 : 1;
-            for (var leaf = 0; leaf < 3; leaf++) brush.Leaf(joint, joint + new SKPoint(side * noise.Next(30, 85), (leaf * 24) - 8), 10, ink);
+            for (var leaf = 0; leaf < 3; leaf++)
+                brush.Leaf(joint, joint + new SKPoint(side * noise.Next(30, 85), (leaf * 24) - 8), 10, ink);
         }
     }
 
@@ -138,11 +143,17 @@ internal sealed class Motifs(Brush brush, Noise noise, SKSize size, SKColor sky,
             var ripple = Anywhere(top: 0.85f);
             brush.Line(ripple, ripple + new SKPoint(noise.Next(20, 90), 0), ink.WithAlpha(55), 1.5f);
         }
-        var boat = Anywhere(0.15f, 0.5f, 0.92f, 0.94f);
-        brush.Dot(boat + new SKPoint(-8, -13), 13, ink);
-        brush.Shape(ink, boat + new SKPoint(-58, -14), boat + new SKPoint(0, -8), boat + new SKPoint(58, -16), boat + new SKPoint(36, 3), boat + new SKPoint(-38, 3));
-        brush.Line(boat + new SKPoint(30, -10), boat + new SKPoint(31, -32), ink, 5);
-        brush.Line(boat + new SKPoint(20, -46), boat + new SKPoint(58, 8), ink, 1.5f);
+        Boat(Anywhere(0.15f, 0.5f, 0.92f, 0.94f), ink);
+    }
+
+    /// <summary>A hull under an awning, and a boatman with his pole.</summary>
+    private void Boat(SKPoint keel, SKColor ink)
+    {
+        SKPoint At(float x, float y) => keel + new SKPoint(x, -y);
+        brush.Dot(At(-8, 13), 13, ink);
+        brush.Shape(ink, At(-58, 14), At(0, 8), At(58, 16), At(36, -3), At(-38, -3));
+        brush.Line(At(30, 10), At(31, 32), ink, 5);
+        brush.Line(At(20, 46), At(58, -8), ink, 1.5f);
     }
 
     private void Branch(SKPoint from, float heading, float length, float width, SKColor ink)
@@ -154,6 +165,7 @@ internal sealed class Motifs(Brush brush, Noise noise, SKSize size, SKColor sky,
             Branch(to, heading + noise.Next(0.1f, 0.5f), length * 0.75f, width * 0.65f, ink);
             Branch(to, heading - noise.Next(0.2f, 0.6f), length * 0.65f, width * 0.55f, ink);
         }
-        for (var i = 0; i < 4; i++) brush.Dot(to + new SKPoint(noise.Next(-20, 20), noise.Next(-14, 14)), noise.Next(3, 7), accent.WithAlpha(200));
+        for (var i = 0; i < 4; i++)
+            brush.Dot(to + new SKPoint(noise.Next(-20, 20), noise.Next(-14, 14)), noise.Next(3, 7), accent.WithAlpha(200));
     }
 }

@@ -24,7 +24,8 @@ public sealed record RegionMap(IReadOnlyList<PlacePlan> Places) : IArtwork
         foreach (var foot in hills.OrderBy(point => point.Y))
         {
             var land = Places.MinBy(place => SKPoint.Distance(OnSheet(place), foot))!.Scenery;
-            Hill(brush, noise, foot, 16 + (48 * land.Relief * noise.Next(0.6f, 1)), Colours.Mix(SKColor.Parse(land.Near), paper, 0.45f), paper);
+            Hill(brush, noise, foot, 16 + (48 * land.Relief * noise.Next(0.6f, 1)),
+                Colours.Mix(SKColor.Parse(land.Near), paper, 0.45f), paper);
         }
 
         foreach (var place in Places)
@@ -45,7 +46,8 @@ public sealed record RegionMap(IReadOnlyList<PlacePlan> Places) : IArtwork
     private static void Hill(Brush brush, Noise noise, SKPoint foot, float height, SKColor ink, SKColor paper)
     {
         var outline = Enumerable.Range(-6, 13).Select(step =>
-            foot + new SKPoint(step * (7 + (height / 12)), -height * MathF.Pow(1 - (Math.Abs(step) / 6f), 1.3f) * noise.Next(0.78f, 1)));
+            foot + new SKPoint(step * (7 + (height / 12)),
+                -height * MathF.Pow(1 - (Math.Abs(step) / 6f), 1.3f) * noise.Next(0.78f, 1)));
         brush.Wash([.. outline], foot.Y - height, ink, foot.Y, paper.WithAlpha(40));
     }
 }

@@ -28,5 +28,6 @@ internal static class BarterDialog
             .WhenLeft(_ => Game.AskFor(0)).Keep(out Game.交易面板);
     }
 
-    private static Node Blank(string advice) => Stack(Text(advice, TextSize.Note).Justified()).On(Looks.Hollow).Tall(Space.GoodsRow);
+    private static Node Blank(string advice) =>
+        Stack(Text(advice, TextSize.Note).Justified()).On(Looks.Hollow).Tall(Space.GoodsRow);
 }

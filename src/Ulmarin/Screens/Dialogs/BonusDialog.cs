@@ -34,6 +34,7 @@ internal static class BonusDialog
     }
 
     private static Row Offer(string glyph, string name, string gift, Button watch) =>
-        Row(new Seal(glyph, Palette.Bronze, Space.Seal), Column(Text(name, TextSize.Large), Advice(gift)).Spaced(0).Growing(), watch.Wide(Space.Button))
+        Row(new Seal(glyph, Palette.Bronze, Space.Seal),
+            Column(Text(name, TextSize.Large), Advice(gift)).Spaced(0).Growing(), watch.Wide(Space.Button))
             .On(Looks.Card).Padded(Space.L);
 }

@@ -25,7 +25,8 @@ internal static class CreationDialog
             .WhenLeft(_ => chooser.Hide()).Keep(out Game.传道面板);
     }
 
-    private static Node Page(CreationPage page, Node chooser, out Node book, out Label points, out Button confirm, params Node[] head)
+    private static Node Page(CreationPage page, Node chooser, out Node book, out Label points, out Button confirm,
+        params Node[] head)
     {
         var pointsButton = Button("消耗领悟点数", c => c.点击丢弃按钮进入确认丢弃面板()).Does(_ => Game.丢弃数量窗口.Show());
         points = pointsButton.Find<Label>(NodeExtensions.CaptionName);

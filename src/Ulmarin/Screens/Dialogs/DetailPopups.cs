@@ -1,6 +1,8 @@
 namespace Ulmarin;
 
-/// <summary>The six pop-ups that describe an item, once for the bag and once for the dialogs. Those opened from another come last.</summary>
+/// <summary>
+/// The six pop-ups that describe an item, once for the bag and once for the dialogs. Those opened from another come last.
+/// </summary>
 internal static class DetailPopups
 {
     public static Node[] ForBag()
@@ -70,7 +72,9 @@ internal static class DetailPopups
     private static Button Act(string caption, Action<事件控制> action, out Button button, string? note = null) =>
         Button(caption, style: Style.Main, note: note).Triggers(action).Keep(out button);
 
-    /// <summary>Gives a bag's pop-up its actions, which lie on one another, and the button that throws one away. All close it.</summary>
+    /// <summary>
+    /// Gives a bag's pop-up its actions, which lie on one another, and the button that throws one away. All close it.
+    /// </summary>
     private static Dialog Acting(Dialog popup, params Node[] actions)
     {
         var discard = Game.DiscardOneButtons[popup] = Button("丢弃一件", note: "无法找回").Triggers(e => e.丢弃());

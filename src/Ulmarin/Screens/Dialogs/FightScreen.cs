@@ -15,34 +15,34 @@ internal static class FightScreen
         Lists.别人受伤 = () => Number(OtherNumber, Music.OtherSide);
         var fighters = Row(
             Fighter("我", Palette.Jade, out Game.战斗自己名字, out Game.战斗自己血条, out Game.战斗自己蓝条),
-            Text("对", TextSize.Title + Space.XS).In(Palette.Gold),
+            Text("对", TextSize.Title).In(Palette.Gold),
             Fighter("敌", Palette.Cinnabar, out Game.战斗对手名字, out Game.战斗敌人血条, out Game.战斗敌人蓝条)).Spaced(Space.XL);
 
         var log = LogView(out Game.战斗消息);
         var list = SpellList();
-        var buttons = Actions(
-            Button("道术", c => c.OnClick()).Opening(list).Does(_ => list.Find<Button>("标签/道术").Click()).Wide(Space.Button),
-            Stack(Mode("自动").Closing(list).Does(c => c.OnClick()).Keep(out Game.autoButton), Mode("手动").Keep(out Game.manualButton))
-                .Wide(Space.Button)).Named("对战按钮组");
+        var modes = Stack(
+            Mode("自动").Closing(list).Does(c => c.OnClick()).Keep(out Game.autoButton),
+            Mode("手动").Keep(out Game.manualButton));
+        var spells = Button("道术", c => c.OnClick()).Opening(list).Does(_ => list.Find<Button>("标签/道术").Click());
+        var title = Text(size: TextSize.Title).Justified().Reading(() => Game.qiecuo ? "死 斗" : "战 斗");
 
         var card = Stack(
             Column(
-                Stack(
-                    Column(Text(size: TextSize.Title).Justified().Reading(() => Game.qiecuo ? "死 斗" : "战 斗"), Rule(), fighters).Spaced(Space.L - 4),
-                    Stack().Named("显示伤害").Keep(out Lists.显示伤害)),
+                Stack(Column(title, Rule(), fighters).Spaced(Space.L), Stack().Named("显示伤害").Keep(out Lists.显示伤害)),
                 Stack(log, list).Growing(),
-                buttons,
-                Faint("切到「手动」，便可在「道术」里亲自出招或逃跑。", TextSize.Small).Justified()).Padded(Space.XL, Space.L - 4),
+                Actions(spells.Wide(Space.Button), modes.Wide(Space.Button)).Named("对战按钮组"),
+                Faint("切到「手动」，便可在「道术」里亲自出招或逃跑。", TextSize.Small).Justified()).Padded(Space.DialogMargin),
             Stack(Stamp("胜利", Palette.Jade), Stamp("失败", Palette.Cinnabar)).Named("战斗结果").On(Looks.Veil).Hidden());
 
         return Stack(card.Named("面板").On(Looks.Dialog))
-            .Named("战斗面板").On(Looks.Scrim).Padded(Space.XXL, Space.XL + Space.M).Hidden().Keep(out Game.战斗面板);
+            .Named("战斗面板").On(Looks.Scrim).Padded(Space.AroundDialog).Hidden().Keep(out Game.战斗面板);
     }
 
     private static Column Fighter(string glyph, SKColor colour, out Label name, out Node life, out Node spirit) => Column(
-        Row(new Seal(glyph, colour, Space.LargeSeal), Text(size: TextSize.Title).Keep(out name)).Spaced(Space.L - 4),
+        Row(new Seal(glyph, colour, Space.LargeSeal), Text(size: TextSize.Title).Keep(out name)).Spaced(Space.L),
         Row(Text("生命", TextSize.Note), Bar("血条", Gauges.Life).Growing().Keep(out life)).Spaced(Space.S),
-        Row(Text("灵气", TextSize.Note), Bar("灵力", Gauges.Spirit).Growing().Keep(out spirit)).Spaced(Space.S)).Spaced(Space.S + 2).Growing();
+        Row(Text("灵气", TextSize.Note), Bar("灵力", Gauges.Spirit).Growing().Keep(out spirit)).Spaced(Space.S))
+            .Spaced(Space.S).Growing();
 
     private static Button Mode(string caption) => Button(caption, c => c.自动手动战斗切换(), Style.Main);
 
@@ -69,7 +69,8 @@ internal static class FightScreen
 
     private static Label Number(SKPoint start, Clip sound)
     {
-        var number = Text(size: TextSize.Note).In(Palette.Cinnabar).Padded(Space.XS, 0).Aligned(Align.At, Align.At).Shifted(start.X, start.Y);
+        var number = Text(size: TextSize.Note).In(Palette.Cinnabar).Padded(Space.XS, 0).Aligned(Align.At, Align.At)
+            .Shifted(start.X, start.Y);
         (number.Scale, number.Strokes) = (0.8f, new Strokes(Face: 0.6f, Outline: 1.2f, Underlay: 0.8f, Palette.Card));
         number.Attach(new Sound(sound));
         number.Attach(new 数字移动 { initialSpeed = NumberSpeed });

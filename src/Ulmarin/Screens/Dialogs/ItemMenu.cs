@@ -33,14 +33,16 @@ internal static class ItemMenu
         Button(caption, binding, Style.Main).Does(c => c.OnClick()).Keep(out button);
 
     private static Dialog AmountWindow(
-        string name, Action<ButtonClick> slid, Action<ButtonClick> confirm, string? note, out Label item, out Label amount, out Slider slider)
+        string name, Action<ButtonClick> slid, Action<ButtonClick> confirm, string? note, out Label item, out Label amount,
+            out Slider slider)
     {
         var bar = slider = Slider(wholeNumbers: true).Growing();
         var handler = bar.Attach(new ButtonClick());
         bar.Changed += () => slid(handler);
 
         var window = Popup(name, Text(size: TextSize.Title).Keep(out item),
-            Row(Text(size: TextSize.Banner).Keep(out amount), Faint().Reading(() => $"/ {bar.Max:0}")).Spaced(Space.S).Packed(Align.Centre),
+            Row(Text(size: TextSize.Banner).Keep(out amount), Faint().Reading(() => $"/ {bar.Max:0}")).Spaced(Space.S)
+                .Packed(Align.Centre),
             Row(Step("减", -1), bar, Step("加", 1)));
         window.Body.Add(Actions(Button("确定", confirm, Style.Main, note).Does(_ =>
         {

@@ -24,7 +24,8 @@ internal static class SheetDialog
             Field("修炼资质", Value(out Game.修炼资质文本)),
             Field("领悟资质", Value(out Game.领悟资质文本)),
             Spring(),
-            Faint("括号内：<#ff0000>丹药虚弱</color>、<#00ff00>丹药增益</color>、<#0000ff55>装备技能</color>所占", TextSize.Small + 1)).Spaced(Space.S + 2);
+            Faint("括号内：<#ff0000>丹药虚弱</color>、<#00ff00>丹药增益</color>、<#0000ff55>装备技能</color>所占", TextSize.Fine))
+                .Spaced(Space.S);
 
         var dialog = Dialog("人物面板", "人物", Row(figures.Growing(), OwnSide().Wide(2 * TabWidth)).Spaced(Space.XL).Growing());
         return dialog.CardNamed("").Padded(Space.L, Space.M).WhenLeft(c =>
@@ -44,7 +45,7 @@ internal static class SheetDialog
     private static Node OwnSide()
     {
         Lists.状态ItemSlot = Lists.角色功法ItemSlot = Lists.角色道术ItemSlot = () => Row(
-                Text(size: TextSize.Note).Named("名称").Growing(), Text(size: TextSize.Small + 1).Named("属性").Growing(1.6f))
+                Text(size: TextSize.Note).Named("名称").Growing(), Text(size: TextSize.Fine).Named("属性").Growing(1.6f))
             .Spaced(Space.S).On(Looks.Card).Padded(Space.M, Space.S);
         var arts = List("功法列表", "", out Lists.角色功法SlotTransform);
         var statuses = List("状态列表", "身上没有丹药的效力。", out Lists.状态SlotTransform);
@@ -65,5 +66,6 @@ internal static class SheetDialog
 
     private static Label Value(out Label label) => Text().Growing().Keep(out label);
 
-    private static Row OutOf(string key, out Label value, out Label cap) => Field(key, Text().Keep(out value), Faint("/"), Value(out cap));
+    private static Row OutOf(string key, out Label value, out Label cap) =>
+        Field(key, Text().Keep(out value), Faint("/"), Value(out cap));
 }

@@ -12,7 +12,8 @@ internal static class Workshops
     public static Node Chooser(string name, string advice, params Node[] body)
     {
         var chooser = Column().Named(name).On(Looks.Paper).Hidden();
-        return chooser.Holding([Row(Text(advice).Growing(), Button("返回", c => c.OnClick()).Closing(chooser).Tall(Space.SmallControl)), .. body]);
+        var back = Button("返回", c => c.OnClick()).Closing(chooser).Tall(Space.SmallControl);
+        return chooser.Holding([Row(Text(advice).Growing(), back), .. body]);
     }
 
     /// <summary>Opens a chooser, and lists what there is to choose.</summary>
@@ -28,6 +29,9 @@ internal static class Workshops
         Button(caption, binding, Style.Main, Cost(ActionPoints.Craft)).Disabled().Keep(out button);
 
     /// <summary>The chances of the five qualities at this power.</summary>
-    public static string Prospects(int power) =>
-        $"火候 {power}：" + string.Join("　", 装备道具.QualityOdds(power).Select((percent, tier) => $"{Quality.Name(tier)}</color>{percent}%"));
+    public static string Prospects(int power)
+    {
+        var chances = 装备道具.QualityOdds(power).Select((percent, tier) => $"{Quality.Name(tier)}</color>{percent}%");
+        return $"火候 {power}：{string.Join('　', chances)}";
+    }
 }

@@ -25,10 +25,11 @@ internal static class CreationPanel
                 Rule(),
                 Row(Advice("或者分文不花，托生为上一世的后人：凡人之身，毫无资质，须从「摸鱼」练起。仅在一世刚刚终了时可选。").Growing(),
                     Button("转世为人", c => Enter(c, c.人物出生)).Named("出生").Wide(Space.WideButton)))
-            .Spaced(Space.L).On(Looks.Dialog).Padded(Space.XL + Space.S, Space.XL).Wide(Space.Sheet).Centred());
+            .Spaced(Space.L).On(Looks.Dialog).Padded(Space.XL).Wide(Space.Sheet).Centred());
     }
 
-    private static Column Way(string currency, string meaning, Func<string> balance, Action<ButtonClick> choose, params string[] grades) =>
+    private static Column Way(string currency, string meaning, Func<string> balance, Action<ButtonClick> choose,
+        params string[] grades) =>
         Column(
             Row(Text(currency, TextSize.Large).Bold(), Faint(meaning).Growing(), Text().Reading(balance)),
             Tabs(new[] { GlobalController.LowestPrice, 1000, 10000 }.Zip(grades, (price, grade) =>

@@ -22,7 +22,8 @@ internal static class OpeningScreen
             Actions(listen, wake));
         voice.Name = "开局别人消息";
 
-        return Stack(Backdrop(Night), card.On(Looks.Dialog).Padded(Space.XL).Wide(Space.WidePopup + Space.Key).Tall(Space.WidePopup).Centred())
+        card.On(Looks.Dialog).Padded(Space.XL).Wide(Space.Scroll).Tall(Space.WidePopup).Centred();
+        return Stack(Backdrop(Night), card)
             .Named("开局").Hidden().Keep(out Game.当前场景对象)
             .Watching(_ => listen.Visible = !(wake.Visible = Game.OpeningVoice.OpeningIsOver));
     }

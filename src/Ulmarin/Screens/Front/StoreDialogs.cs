@@ -8,7 +8,8 @@ internal sealed class StoreDialogs(Node layer) : IStoreDialogs
     public Task<int?> Ask(string title, string text, params string[] choices)
     {
         var answer = new TaskCompletionSource<int?>();
-        var buttons = choices.Select((choice, i) => Button(choice, _ => answer.SetResult(i), Style.Main).Wide(Space.Button + Space.XL));
+        var buttons = choices.Select((choice, i) => Button(choice, _ => answer.SetResult(i), Style.Main)
+            .Wide(Space.MediumButton));
         var dialog = Popup("账号对话框", title, Prose(text).Padded(0, Space.M), Actions(buttons)).AsPopup(Space.WidePopup);
         return Await(dialog.WhenLeft(_ => answer.SetResult(null)).On(Looks.Scrim), answer.Task);
     }
@@ -19,7 +20,8 @@ internal sealed class StoreDialogs(Node layer) : IStoreDialogs
         var video = Stack(
             Backdrop(Vision),
             Stack(countdown).On(Looks.Plaque).Padded(Space.XL, Space.M).Aligned(Align.Centre, Align.Start).Shifted(0, -Space.XXL),
-            Button("跳过", _ => watched.TrySetResult(false), note: "得不到机缘").Aligned(Align.End, Align.Start).Shifted(-Space.XXL, -Space.XXL));
+            Button("跳过", _ => watched.TrySetResult(false), note: "得不到机缘").Aligned(Align.End, Align.Start)
+                .Shifted(-Space.XXL, -Space.XXL));
 
         App.Current.Clock.Start(async () =>
         {

@@ -8,7 +8,7 @@ internal static class TitleScreen
     {
         var title = Stack().Named("开始界面");
         var menu = Column(
-            Button("开始游戏", style: Style.Main).Tall(Space.GoodsRow + Space.S).Closing(title)
+            Button("开始游戏", style: Style.Main).Tall(Space.Occupant).Closing(title)
                 .With(button => button.Handler.初始关闭面板.Add(play))
                 .Does(c =>
                 {
@@ -16,12 +16,13 @@ internal static class TitleScreen
                     c.OnClick();
                 }),
             Button("切换账号", c => c.开始登录游戏()),
-            Button("退出游戏", c => c.退出游戏())).Wide(Space.WideButton + Space.XXL);
+            Button("退出游戏", c => c.退出游戏())).Wide(Space.MenuButton);
 
         return title.Holding(
             Backdrop(Scenery),
             Column(
-                Row(Text("Ulmarin", TextSize.Display).Bold(), new Seal("仙", Palette.Cinnabar, Space.LargeSeal)).Spaced(Space.XL).Packed(Align.Centre),
+                Row(Text("Ulmarin", TextSize.Display).Bold(), new Seal("仙", Palette.Cinnabar, Space.LargeSeal))
+                    .Spaced(Space.XL).Packed(Align.Centre),
                 Text("一世一修行，山河记得你", TextSize.Title).Justified()).Spaced(0).Centred().Shifted(0, Space.Button),
             menu.Hidden().Centred().Shifted(0, -Space.Button))
             .Watching(_ => menu.Visible = !Game.登录界面.Visible);

@@ -7,8 +7,8 @@ public class Dialog : Node
     {
         (Name, Look, Visible) = (name, Looks.Scrim, false);
         WayOut = Button("关闭", _ => Hide()).Tall(Space.SmallControl).Aligned(Align.End, Align.Centre);
-        var head = Stack(title.Justified().Padded(Space.NarrowButton, 0), WayOut).Tall(Space.SmallControl + Space.XS);
-        Body = Column([head, Rule(), .. body]).Padded(new Insets(Space.XL, Space.L - 4, Space.XL, Space.XL - 4));
+        var head = Stack(title.Justified().Padded(Space.NarrowButton, 0), WayOut).Tall(Space.SmallControl);
+        Body = Column([head, Rule(), .. body]).Padded(Space.DialogMargin);
         Card = Add(Stack(Body).Named("面板").On(Looks.Dialog));
     }
 

@@ -21,7 +21,8 @@ public sealed class Seal : Node
     {
         var size = Bounds.Width;
         painter.Fill(Bounds, size * 0.15f, colour);
-        painter.Outline(SKRect.Inflate(Bounds, -size * 0.06f, -size * 0.06f), size * 0.1f, Palette.Card.WithAlpha(170), Math.Max(1.2f, size / 60));
+        painter.Outline(SKRect.Inflate(Bounds, -size * 0.06f, -size * 0.06f), size * 0.1f, Palette.Card.WithAlpha(170),
+            Math.Max(1.2f, size / 60));
         painter.CentredText(Glyph, new SKPoint(Bounds.MidX, Bounds.MidY), size * 0.62f, Palette.Card, thicken: size / 70);
     }
 }

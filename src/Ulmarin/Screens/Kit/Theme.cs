@@ -6,25 +6,49 @@ namespace Ulmarin;
 public static class Palette
 {
     public static readonly SKColor
-        Paper = new(0xFFF4EDDC), Card = new(0xFFFBF7EC), Line = new(0xFFCDBF9F), Ink = new(0xFF23282B), Faint = new(0xFF6F6A5C),
-        Night = new(0xFF1B2629), Jade = new(0xFF2F6F62), Cinnabar = new(0xFFB23A2E), Gold = new(0xFFC9A55C), Spirit = new(0xFF3D7FB0),
-        Bronze = new(0xFF967730), Dusk = new(0xFF2A393D), Mist = new(0xFFA9B5B0), Well = new(0xFF0F1719);
+        Paper = new(0xFFF4EDDC),
+        Card = new(0xFFFBF7EC),
+        Line = new(0xFFCDBF9F),
+        Ink = new(0xFF23282B),
+        Faint = new(0xFF6F6A5C),
+        Jade = new(0xFF2F6F62),
+        Cinnabar = new(0xFFB23A2E),
+        Gold = new(0xFFC9A55C),
+        Bronze = new(0xFF967730),
+        Spirit = new(0xFF3D7FB0);
+
+    /// <summary>The dark of the top bar, what is raised from it or sunk into it, and quiet text on it.</summary>
+    public static readonly SKColor
+        Night = new(0xFF1B2629),
+        Dusk = new(0xFF2A393D),
+        DuskLine = new(0xFF4A585A),
+        Well = new(0xFF0F1719),
+        Mist = new(0xFFA9B5B0);
 }
 
 /// <summary>Sizes of text. Nothing is smaller than <see cref="Small"/>.</summary>
 public static class TextSize
 {
-    public const float Small = 20, Note = 23, Body = 26, Large = 30, Title = 36, Banner = 56, Display = 150;
+    public const float Small = 20, Fine = 22, Note = 23, Body = 26, Control = 28, Large = 30, Figure = 32;
+    public const float Title = 36, Banner = 56, Display = 150;
 }
 
 /// <summary>Gaps, and the sizes that panels share.</summary>
 public static class Space
 {
-    public const float XS = 6, S = 10, M = 16, L = 24, XL = 32, XXL = 56;
+    public const float Hair = 2, XS = 6, S = 10, M = 16, L = 24, XL = 32, XXL = 56;
+
+    /// <summary>Inside the edge of a card or a panel.</summary>
+    public static readonly Insets Margin = new(L, 20), DialogMargin = new(XL, 20, XL, 28);
+
+    /// <summary>Between a full dialog and the edges of the side that it opens over.</summary>
+    public static readonly Insets AroundDialog = new(XXL, 48);
+
     public const float TopBar = 112, SmallPanel = 760;
-    public const float Control = 62, SmallControl = 50, GoodsRow = 72, Occupant = 78, Tile = 104;
-    public const float NarrowButton = 106, Button = 200, WideButton = 320, Key = 128, Popup = 680, WidePopup = 860, Sheet = 1200;
-    public const float SmallSeal = 48, Seal = 76, LargeSeal = 92, GreatSeal = 170;
+    public const float Control = 62, SmallControl = 50, Pill = 42, GoodsRow = 72, Occupant = 78, Tile = 104;
+    public const float NarrowButton = 106, Marker = 152, Button = 200, MediumButton = 236, WideButton = 288, MenuButton = 376;
+    public const float Popup = 680, WidePopup = 860, Scroll = 990, Sheet = 1200;
+    public const float SmallSeal = 52, Seal = 76, LargeSeal = 92, GreatSeal = 170;
 }
 
 public static class Looks
@@ -37,6 +61,7 @@ public static class Looks
         Night = new(Palette.Night) { Text = Palette.Paper },
         Rule = new(Palette.Line),
         GoldRule = new(Palette.Gold),
+        MapCover = new(Palette.Paper.WithAlpha(130), Radius),
         Card = new(Palette.Card, Radius, Palette.Line, 2),
         Hollow = new(Palette.Paper, Radius, Palette.Line, 2) { Text = Palette.Faint },
         Dialog = new(Palette.Paper, 16, Palette.Gold, 3) { Text = Palette.Ink },
@@ -60,7 +85,7 @@ public static class Style
         Main = Solid(Palette.Jade),
         Danger = Solid(Palette.Cinnabar),
         Golden = Solid(Palette.Gold, text: Palette.Night),
-        OnNight = Outlined(new Look(Palette.Dusk, 10, Colours.Mix(Palette.Dusk, Palette.Mist, 0.25f), 2) { Text = Palette.Paper }, Palette.Gold);
+        OnNight = Outlined(new Look(Palette.Dusk, 10, Palette.DuskLine, 2) { Text = Palette.Paper }, Palette.Gold);
 
     /// <summary>A chosen tab cannot be pressed, but it looks chosen, not greyed.</summary>
     public static readonly Skin

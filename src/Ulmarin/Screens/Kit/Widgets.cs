@@ -14,22 +14,25 @@ public static class Widgets
 
     public static Column Column(params IEnumerable<Node> children) => new Column { Gap = Space.M }.Holding(children);
 
-    public static Grid Grid(int columns, params IEnumerable<Node> children) => new Grid { Columns = columns, Gap = Space.S }.Holding(children);
+    public static Grid Grid(int columns, params IEnumerable<Node> children) =>
+        new Grid { Columns = columns, Gap = Space.S }.Holding(children);
 
     /// <summary>Takes up the room that a row or column has to spare.</summary>
     public static Node Spring() => new Node().Growing();
 
-    public static Node Rule() => new Node().Tall(2).On(Looks.Rule);
+    public static Node Rule() => new Node().Tall(Space.Hair).On(Looks.Rule);
 
     /// <summary>One line, or as many as its text has.</summary>
     public static Label Text(string text = "", float size = TextSize.Body) => new(text, size);
 
     /// <summary>The label that says what its object is; see <see cref="NodeExtensions.CaptionName"/>.</summary>
-    public static Label Caption(string text = "", float size = TextSize.Body) => Text(text, size).Named(NodeExtensions.CaptionName);
+    public static Label Caption(string text = "", float size = TextSize.Body) =>
+        Text(text, size).Named(NodeExtensions.CaptionName);
 
     public static Label Faint(string text = "", float size = TextSize.Note) => Text(text, size).In(Palette.Faint);
 
-    public static Label Prose(string text = "", float size = TextSize.Body) => new(text, size) { Wraps = true, LineSpacing = 1.5f };
+    public static Label Prose(string text = "", float size = TextSize.Body) =>
+        new(text, size) { Wraps = true, LineSpacing = 1.5f };
 
     /// <summary>A quiet line that says what to do next, or what a thing means.</summary>
     public static Label Advice(string text = "") => Prose(text, TextSize.Note).In(Palette.Faint);
@@ -44,7 +47,7 @@ public static class Widgets
     /// <param name="note">What it costs, or why it cannot be undone.</param>
     public static Button Button(string caption, Action<ButtonClick>? binding = null, Skin? style = null, string? note = null)
     {
-        var face = Caption(caption, TextSize.Large - 2).Justified();
+        var face = Caption(caption, TextSize.Control).Justified();
         Node content = note is null ? face : Row(face, Text(note, TextSize.Small)).Spaced(Space.S).Packed(Align.Centre);
         var button = Pressable(style ?? Style.Plain).Named(caption).Tall(Space.Control).Padded(Space.M, 0).Holding(content);
         return binding is null ? button : button.Does(binding);
@@ -53,11 +56,13 @@ public static class Widgets
     /// <summary>A large button with a line of explanation under its caption.</summary>
     public static Button Tile(string caption, string note, Action<ButtonClick> binding, Skin? style = null) =>
         Pressable(style ?? Style.Plain).Named(caption).Tall(Space.Tile).Padded(Space.S, 0).Does(binding).Holding(
-            Column(Caption(caption, TextSize.Large).Justified(), Text(note, TextSize.Small).Justified()).Spaced(0).Packed(Align.Centre));
+            Column(Caption(caption, TextSize.Large).Justified(), Text(note, TextSize.Small).Justified()).Spaced(0)
+                .Packed(Align.Centre));
 
     /// <summary>The buttons at the foot of a dialog.</summary>
     public static Row Actions(params IEnumerable<Node> buttons) =>
-        Row(buttons.Select(button => button.Width is null ? button.Wide(Space.WideButton - Space.XL) : button)).Packed(Align.Centre);
+        Row(buttons.Select(button => button.Width is null ? button.Wide(Space.WideButton) : button))
+            .Packed(Align.Centre);
 
     /// <summary>Buttons of one width, side by side.</summary>
     public static Row Tabs(params IEnumerable<Node> tabs) => Row(tabs.Select(tab => tab.Growing())).Spaced(Space.XS);
@@ -73,9 +78,11 @@ public static class Widgets
         SubTabs(new[] { "装备", "丹药", "材料", "功法", "金钱" }.Select((page, i) => SubTab(first + i, page, binding)));
 
     /// <summary>A word and, beside it, what it stands for.</summary>
-    public static Row Field(string key, params IEnumerable<Node> values) => Row([Faint(key).Wide(Space.NarrowButton), .. values]).Spaced(Space.S);
+    public static Row Field(string key, params IEnumerable<Node> values) =>
+        Row([Faint(key).Wide(Space.NarrowButton), .. values]).Spaced(Space.S);
 
-    public static Slider Slider(bool wholeNumbers = false) => new Slider(Gauges.Slider) { WholeNumbers = wholeNumbers }.Tall(Space.SmallControl - 6);
+    public static Slider Slider(bool wholeNumbers = false) =>
+        new Slider(Gauges.Slider) { WholeNumbers = wholeNumbers }.Tall(Space.Pill);
 
     public static Toggle Switch(string caption) =>
         new Toggle(Style.Plain, Gauges.Switch).Named(caption).Tall(Space.Control).Padded(Space.L, 0).Holding(Caption(caption));
@@ -84,16 +91,18 @@ public static class Widgets
     public static Node Bar(string name, Gauge gauge, bool figures = true)
     {
         var bar = Stack(new Slider(gauge).Named("Slider")).Named(name).Tall(gauge.Thickness);
-        return figures ? bar.Holding(Text(size: TextSize.Small + 1).Named(name).In(SKColors.White).Justified()) : bar;
+        return figures ? bar.Holding(Text(size: TextSize.Fine).Named(name).In(SKColors.White).Justified()) : bar;
     }
 
     /// <summary>A quality's name on a night-coloured pill, where its colour reads well.</summary>
     public static Node QualityPill(Label quality) =>
-        Stack(quality.Justified()).Wide(Space.NarrowButton - Space.S).Tall(Space.SmallControl - 8).On(Looks.Pill);
+        Stack(quality.Justified()).Wide(Space.NarrowButton).Tall(Space.Pill).On(Looks.Pill);
 
     public static Viewport Scrolling(Node content) => new Viewport(content).Named("视口").Growing();
 
-    /// <summary>A list that scrolls, and says so when it is empty. The rows' third ancestor bears <paramref name="name"/>.</summary>
+    /// <summary>
+    /// A list that scrolls, and says so when it is empty. The rows' third ancestor bears <paramref name="name"/>.
+    /// </summary>
     public static Node List(string name, string whenEmpty, out Node rows)
     {
         var content = rows = Column().Spaced(Space.S).Named("Content").Padded(new Insets(0, 0, Space.M, 0));
@@ -105,7 +114,8 @@ public static class Widgets
     {
         var lines = log = Prose();
         var content = Stack(lines).Named("Content").Aligned(Align.Stretch, Align.End).Padded(Space.L, Space.M);
-        return Stack(EmptyNote(whenEmpty, () => lines.Text == ""), Scrolling(content)).On(Looks.Card).Padded(3).Growing();
+        return Stack(EmptyNote(whenEmpty, () => lines.Text == ""), Scrolling(content)).On(Looks.Card).Padded(Space.Hair)
+            .Growing();
     }
 
     /// <summary>A word stamped over a dialog: how a fight or a theft has gone.</summary>
@@ -119,12 +129,14 @@ public static class Widgets
 
     /// <summary>A dialog that fills the side which it opens over.</summary>
     public static Dialog Dialog(string name, string title, params IEnumerable<Node> body) =>
-        new Dialog(name, Caption(title, TextSize.Title), body).Padded(Space.XXL, Space.XL + Space.M);
+        new Dialog(name, Caption(title, TextSize.Title), body).Padded(Space.AroundDialog);
 
     /// <summary>A dialog as tall as its content, in the middle of the side which it opens over.</summary>
-    public static Dialog Popup(string name, Label title, params IEnumerable<Node> body) => new Dialog(name, title, body).AsPopup();
+    public static Dialog Popup(string name, Label title, params IEnumerable<Node> body) =>
+        new Dialog(name, title, body).AsPopup();
 
-    public static Dialog Popup(string name, string title, params IEnumerable<Node> body) => Popup(name, Caption(title, TextSize.Title), body);
+    public static Dialog Popup(string name, string title, params IEnumerable<Node> body) =>
+        Popup(name, Caption(title, TextSize.Title), body);
 
     private static Label EmptyNote(string text, Func<bool> isEmpty) =>
         Advice().Justified().Padded(Space.XXL).Reading(() => isEmpty() ? text : "");

@@ -5,7 +5,7 @@ internal static class GuidePage
 {
     public static Node Build()
     {
-        var (buttons, pages) = (Tabs().Spaced(0), Stack().On(Looks.Card).Padded(3).Growing());
+        var (buttons, pages) = (Tabs().Spaced(0), Stack().On(Looks.Card).Padded(Space.Hair).Growing());
         pages.Attach(new TabController
         {
             Root = pages,

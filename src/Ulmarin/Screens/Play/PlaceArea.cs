@@ -8,7 +8,8 @@ internal static class PlaceArea
     public static Node Build(IEnumerable<PlacePlan> places)
     {
         var (landscape, motto) = (Backdrop(), Text(size: TextSize.Note).In(Palette.Mist));
-        var root = new Node { Scale = GlobalController.LeastZoom + GlobalController.FirstZoomBar }.Named("SceneButtonRoot").Wide(PlaceView.Across).Centred();
+        var root = new Node { Scale = GlobalController.LeastZoom + GlobalController.FirstZoomBar }.Named("SceneButtonRoot")
+            .Wide(PlaceView.Across).Centred();
         root.Attach(new SceneAndNPC
         {
             NPCButtonPrefab = () => Occupant("人", Palette.Jade, c => c.点击人物()),
@@ -21,19 +22,20 @@ internal static class PlaceArea
         });
         BindSceneButtons();
 
-        var view = new Viewport(root) { Slack = Space.Button, Wheeled = root.Attach(new UIScale()).Wheel };
+        var view = new Viewport(root) { Pans = true, Slack = Space.Button, Wheeled = root.Attach(new UIScale()).Wheel };
         var header = Row(
-            Caption(size: TextSize.Large + 2).Bold(), motto,
-            Row(Text("灵气", TextSize.Note).In(Palette.Gold), Text(size: TextSize.Note).Named("灵气值").In(Palette.Gold)).Spaced(Space.XS));
+            Caption(size: TextSize.Figure).Bold(), motto,
+            Row(Text("灵气", TextSize.Note).In(Palette.Gold), Text(size: TextSize.Note).Named("灵气值").In(Palette.Gold))
+                .Spaced(Space.XS));
         var zoomBar = Slider().Wide(Space.Button).Watching(_ => Game.FollowZoomBar()).Keep(out Game.场景大小对象);
         zoomBar.Value = GlobalController.FirstZoomBar;
-        var zoom = Row(Text("缩放", TextSize.Small + 2), zoomBar);
+        var zoom = Row(Text("缩放", TextSize.Fine), zoomBar);
 
         return Stack(
                 landscape,
                 view.Padded(new Insets(0, Space.LargeSeal, 0, Space.GoodsRow)),
                 header.Spaced(Space.L).Named("地图信息").On(Looks.Plaque).Tall(Space.Control).Padded(Space.L, 0)
-                    .Aligned(Align.Start, Align.Start).Shifted(Space.L, -Space.L + 4),
+                    .Aligned(Align.Start, Align.Start).Shifted(Space.L, -Space.Margin.Top),
                 zoom.Spaced(Space.S).On(Looks.Veil).Padded(Space.M, 0).Aligned(Align.End, Align.End).Shifted(-Space.L, Space.M))
             .Named("场景界面").With(area => area.Attach(new Sound(Music.Theme, loops: true)));
     }
@@ -43,14 +45,16 @@ internal static class PlaceArea
         Game.怪物pf = () => Occupant("兽", Palette.Cinnabar, c => c.点击怪物());
         Game.场景修炼pf = () => Button("", c => c.打开修炼面版());
         Game.场景丢弃pf = () => Button("", c => c.打开丢弃面版());
-        Game.场景炼器pf = () => Workshop(Ulmarin.Workshop.Forge, c => c.点击进入炼制面板(CraftingView.Forging));
-        Game.场景炼丹pf = () => Workshop(Ulmarin.Workshop.Pills, c => c.点击进入炼制面板(CraftingView.Refining));
-        Game.场景传道pf = () => Workshop(Ulmarin.Workshop.Creation, c => c.点击进入创法面板(CreationPage.功法));
+        Game.场景炼器pf = () => Opens(Workshop.Forge, c => c.点击进入炼制面板(CraftingView.Forging));
+        Game.场景炼丹pf = () => Opens(Workshop.Pills, c => c.点击进入炼制面板(CraftingView.Refining));
+        Game.场景传道pf = () => Opens(Workshop.Creation, c => c.点击进入创法面板(CreationPage.功法));
 
-        static Button Workshop(Workshop workshop, Action<ButtonClick> prepare) => Button("", c => c.打开功能面版(workshop)).Does(prepare);
+        static Button Opens(Workshop workshop, Action<ButtonClick> prepare) =>
+            Button("", c => c.打开功能面版(workshop)).Does(prepare);
     }
 
     private static Button Occupant(string glyph, SKColor colour, Action<ButtonClick> binding) =>
-        Pressable(Style.Plain).Tall(Space.Occupant).Padded(Space.S + 2, 0).Does(binding)
-            .Holding(Row(new Seal(glyph, colour, Space.SmallSeal + Space.XS), Caption(size: TextSize.Large).Growing()).Spaced(Space.S));
+        Pressable(Style.Plain).Tall(Space.Occupant).Padded(Space.S, 0).Does(binding)
+            .Holding(Row(new Seal(glyph, colour, Space.SmallSeal), Caption(size: TextSize.Large).Growing())
+            .Spaced(Space.S));
 }

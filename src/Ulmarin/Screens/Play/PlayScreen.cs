@@ -19,7 +19,8 @@ internal static class PlayScreen
         var screen = Stack(
             Column(
                 TopBar.Build(sheet, bonuses, settings, savingCover),
-                Row(left.Growing(), new Node().Wide(2).On(Looks.Rule), SmallPanel.Build(places)).Spaced(0).Growing()).Spaced(0),
+                Row(left.Growing(), new Node().Wide(Space.Hair).On(Looks.Rule), SmallPanel.Build(places)).Spaced(0)
+                    .Growing()).Spaced(0),
             Covers.Travelling());
         Game.Dialogs = [.. screen.Descendants().OfType<Dialog>()];
         return screen;

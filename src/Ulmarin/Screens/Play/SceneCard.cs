@@ -12,7 +12,7 @@ internal sealed class SceneCard : Column
 
     public SceneCard(ScenePlan plan)
     {
-        (Name, Gap, Padding, wild) = (plan.Name, Space.S + 2, new Insets(Space.XL - 4, Space.L - 4), plan.Wild);
+        (Name, Gap, Padding, wild) = (plan.Name, Space.S, Space.Margin, plan.Wild);
         occupants.Gap = Space.M;
         var enter = Button(wild ? "探查" : "进入", style: Style.Main).Does(c =>
         {
@@ -25,7 +25,7 @@ internal sealed class SceneCard : Column
         leave.Opening(enter).Closing(leave);
 
         this.Holding(
-            Row(Text(plan.Name, TextSize.Title).Bold(), Faint(plan.Motto, TextSize.Note + 1).Growing().Justified(Align.End)),
+            Row(Text(plan.Name, TextSize.Title).Bold(), Faint(plan.Motto, TextSize.Note).Growing().Justified(Align.End)),
             rule, company, occupants, Stack(offers, commands.Holding(enter, leave)));
         this.Watching(_ => Describe());
         Fold();
@@ -45,7 +45,8 @@ internal sealed class SceneCard : Column
 
     private void Describe()
     {
-        var names = occupants.Children.Where(button => !人物列表.IsMonster(long.Parse(button.Name))).Select(button => button.Caption).ToList();
+        var names = occupants.Children.Where(button => !人物列表.IsMonster(long.Parse(button.Name)))
+            .Select(button => button.Caption).ToList();
         company.Visible = !IsOpen || occupants.Children.Count == 0;
         company.Text = names.Count > 2 ? $"{names[0]}、{names[1]}等在此"
             : names.Count > 0 ? $"{string.Join('、', names)}在此"

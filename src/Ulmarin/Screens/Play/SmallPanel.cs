@@ -20,13 +20,14 @@ internal static class SmallPanel
         var beforeAwakening = Text("灵识未开：进入场景「修炼」，领悟圆满后「突破」。").In(Palette.Jade).Justified();
 
         return Stack(
-                Column(Stack(beforeAwakening, buttons).Tall(Space.Control).Padded(2, 0), pages.Growing()).Padded(Space.L - 2, Space.L - 4),
+                Column(Stack(beforeAwakening, buttons).Tall(Space.Control).Padded(Space.Hair, 0), pages.Growing())
+                    .Padded(Space.Margin),
                 Stack(DetailPopups.ForBag()),
                 WorldOpens())
-            .Named("小面板").On(Looks.Paper).Wide(Space.SmallPanel - 2);
+            .Named("小面板").On(Looks.Paper).Wide(Space.SmallPanel);
     }
 
-    private static Node Page(string name, Node content) => Stack(content).Named(name).On(Looks.Paper).Padded(2);
+    private static Node Page(string name, Node content) => Stack(content).Named(name).On(Looks.Paper).Padded(Space.Hair);
 
     private static Button PageButton(string caption, Action<ButtonClick>? prepare = null) =>
         Button(caption, prepare, Style.Tab).Does(c => c.小面板按钮组点击());

@@ -8,15 +8,16 @@ internal static class TopBar
     public static Node Build(Dialog sheet, Dialog bonuses, Dialog settings, Node savingCover)
     {
         var identity = Column(
-            Text(size: TextSize.Title - 2).Bold().Keep(out Game.名字文本).Keep(out Game.人物属性面板名字),
-            Text(size: TextSize.Note + 1).Keep(out Game.境界文本)).Spaced(0).Packed(Align.Centre).Wide(NameWidth);
+            Text(size: TextSize.Figure).Bold().Keep(out Game.名字文本).Keep(out Game.人物属性面板名字),
+            Text(size: TextSize.Note).Keep(out Game.境界文本)).Spaced(0).Packed(Align.Centre).Wide(NameWidth);
 
         var vitals = Row(
             TwoLines(
                 Row(Word("生命"), Bar("血条", Gauges.Life).Wide(BarWidth)),
                 Row(Word("灵气"), Bar("灵力", Gauges.Spirit).Wide(BarWidth))),
             TwoLines(
-                Row(Word("领悟"), Stack(Bar("境界领悟", Gauges.Insight, figures: false), Breakthrough().Keep(out Game.突破按钮[1])).Growing()),
+                Row(Word("领悟"), Stack(Bar("境界领悟", Gauges.Insight, figures: false), Breakthrough().Keep(out Game.突破按钮[1]))
+                    .Growing()),
                 Row(Word("年龄"), Figure(out Game.年龄文本), Word("/ 寿元"), Figure(out Game.寿元文本).Growing())).Wide(InsightWidth))
             .Spaced(Space.L).Named("人物信息面板").Keep(out Game.人物信息面板);
 
@@ -28,7 +29,7 @@ internal static class TopBar
             Opens("人物", sheet, c => c.gengxUI()),
             Opens("机缘", bonuses),
             Menu("存档").Does(c => c.存档()).With(button => button.Handler.禁用按钮 = savingCover),
-            Opens("设置", settings, c => c.点击设置())).Spaced(Space.XS + 2);
+            Opens("设置", settings, c => c.点击设置())).Spaced(Space.XS);
 
         return Column(
             Row(new Seal("妖", Palette.Cinnabar, Space.Seal).Keep(out Game.RaceSeal), identity, vitals, world.Growing(), buttons)
@@ -48,17 +49,19 @@ internal static class TopBar
     }
 
     private static Button Breakthrough() =>
-        Button("突破", c => c.境界突破(), Style.Golden, Cost(ActionPoints.Breakthrough)).Tall(Space.SmallControl - Space.S).Hidden();
+        Button("突破", c => c.境界突破(), Style.Golden, Cost(ActionPoints.Breakthrough)).Tall(Space.Pill).Hidden();
 
-    private static Button Menu(string caption) => Button(caption, style: Style.OnNight).Wide(Space.NarrowButton).Tall(Space.Control - 4);
+    private static Button Menu(string caption) =>
+        Button(caption, style: Style.OnNight).Wide(Space.NarrowButton).Tall(Space.Control);
 
-    private static Label Word(string word) => Text(word, TextSize.Small + 2).In(Palette.Mist);
+    private static Label Word(string word) => Text(word, TextSize.Fine).In(Palette.Mist);
 
-    private static Label Figure(out Label figure) => Text(size: TextSize.Small + 2).Keep(out figure);
+    private static Label Figure(out Label figure) => Text(size: TextSize.Fine).Keep(out figure);
 
     private static Column TwoLines(params Row[] lines) =>
-        Column(lines.Select(line => line.Spaced(Space.S).Tall(Space.SmallControl - Space.S))).Spaced(2).Packed(Align.Centre);
+        Column(lines.Select(line => line.Spaced(Space.S).Tall(Space.Pill))).Spaced(Space.Hair).Packed(Align.Centre);
 
     private static Column Tally(string word, out Label figure) =>
-        Column(Text(size: TextSize.Large + 2).Justified().Keep(out figure), Word(word).Justified()).Spaced(0).Packed(Align.Centre);
+        Column(Text(size: TextSize.Figure).Justified().Keep(out figure), Word(word).Justified()).Spaced(0)
+            .Packed(Align.Centre);
 }
