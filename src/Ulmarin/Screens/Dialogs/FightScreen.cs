@@ -7,7 +7,9 @@ internal static class FightScreen
 {
     // A floating number lives for 70 units of rise: at this speed, 0.6 s.
     private const float NumberSpeed = 2.2f;
-    private static readonly SKPoint OwnNumber = new(375, 122), OtherNumber = new(905, 122);
+
+    // Where a number's right edge starts, from the fighters' bottom right corner: however long, it swells inwards.
+    private static readonly SKPoint OwnNumber = new(-560, 122), OtherNumber = new(-16, 122);
 
     public static Node Build()
     {
@@ -69,7 +71,7 @@ internal static class FightScreen
 
     private static Label Number(SKPoint start, Clip sound)
     {
-        var number = Text(size: TextSize.Note).In(Palette.Cinnabar).Padded(Space.XS, 0).Aligned(Align.At, Align.At)
+        var number = Text(size: TextSize.Note).In(Palette.Cinnabar).Padded(Space.XS, 0).Aligned(Align.End, Align.At)
             .Shifted(start.X, start.Y);
         (number.Scale, number.Strokes) = (0.8f, new Strokes(Face: 0.6f, Outline: 1.2f, Underlay: 0.8f, Palette.Card));
         number.Attach(new Sound(sound));
