@@ -120,13 +120,11 @@ internal sealed unsafe class GameWindow : IDisposable
         using var pixels = screen.Pixels();
         var rects = Array.ConvertAll(regions,
             region => new SDL_Rect { x = region.Left, y = region.Top, w = region.Width, h = region.Height });
-        foreach (var rect in rects)
-        {
-            var into = target->pixels + (rect.y * target->pitch) + (rect.x * SDL_BYTESPERPIXEL(target->format));
-            SDL_ConvertPixels(rect.w, rect.h,
-                SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, pixels.GetPixels(rect.x, rect.y), pixels.RowBytes,
-                target->format, into, target->pitch);
-        }
+        // A blit, because SDL_ConvertPixels copies whole rows when the pitches agree, and so runs past the last one.
+        var source = SDL_CreateSurfaceFrom(
+            pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, pixels.GetPixels(), pixels.RowBytes);
+        foreach (var rect in rects) SDL_BlitSurface(source, &rect, target, &rect);
+        SDL_DestroySurface(source);
         fixed (SDL_Rect* first = rects) SDL_UpdateWindowSurfaceRects(window, first, rects.Length);
         return true;
     }
