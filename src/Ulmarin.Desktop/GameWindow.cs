@@ -24,6 +24,7 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"); // Or a signal to end would count as a click on the close button.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartupException("There is no display to open the window on.");
         // X11 takes plain pixels; going through OpenGL would only cost time where there is no GPU.
@@ -36,7 +37,7 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(window, LeastWidth, LeastWidth * 9 / 16);
     }
 
-    /// <summary>Plays until the game quits or the window is closed.</summary>
+    /// <summary>Plays until the game quits.</summary>
     public void Run(App app)
     {
         Present(app);

@@ -22,6 +22,7 @@ public sealed class App : IDisposable
     private readonly CultureInfo outerCulture = CultureInfo.CurrentCulture;
     private readonly List<IEveryFrame> frameCallbacks = [];
     private readonly Lazy<Lettering> lettering;
+    private double lastClose = double.NegativeInfinity;
 
     public App(AppOptions options, string fontAsset)
     {
@@ -36,6 +37,7 @@ public sealed class App : IDisposable
         Assets = new Assets(options.AssetFolder);
         Preferences = new Preferences(Folder, "preferences.json");
         Input = new Input(Stage);
+        OnClose = Quit;
         lettering = new(() => new Lettering(Assets.Read(fontAsset)), isThreadSafe: false);
     }
 
@@ -55,11 +57,22 @@ public sealed class App : IDisposable
     public bool KeepsScreenAwake { get; set; }
     public bool QuitRequested { get; private set; }
 
+    /// <summary>What the window's close button does. It quits, until the game has something to lose.</summary>
+    public Action OnClose { get; set; }
+
     internal Random Random { get; }
     internal Action<LogLevel, string> LogSink { get; }
     internal Dictionary<Type, Component> Services { get; } = [];
 
     public void Quit() => QuitRequested = true;
+
+    /// <summary>The window's close button was clicked. A double-click counts once.</summary>
+    public void Close()
+    {
+        if (Clock.Now - lastClose < Input.DoubleClickTime) return;
+        lastClose = Clock.Now;
+        Log.Guard(OnClose);
+    }
 
     /// <summary>Runs one frame: every routine whose wait is over, then the frame callbacks.</summary>
     public void Frame(double seconds)

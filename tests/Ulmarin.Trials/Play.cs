@@ -42,13 +42,19 @@ public sealed partial class Play : IDisposable
     /// <summary>A game just started, at its login panel.</summary>
     public static Play Launch(PlayOptions? options = null) => new(options ?? new PlayOptions());
 
-    /// <summary>Closes the window, which saves nothing, and starts the game again on the same folder.</summary>
+    /// <summary>Quits, which saves nothing, and starts the game again on the same folder.</summary>
     public Play Restart(Action? whileClosed = null)
     {
         Stop();
         whileClosed?.Invoke();
         Start();
         return this;
+    }
+
+    public Play CloseWindow()
+    {
+        App.Close();
+        return Frame();
     }
 
     public Play Frame(double seconds = 1.0 / 60)

@@ -14,6 +14,7 @@ public sealed class RandomPlayer(Play play, int seed)
         ["离开"] = 0.4,
         ["退出游戏"] = 0.03,
         ["存档并退出"] = 0.2,
+        ["不存档退出"] = 0.3,
         ["切换账号"] = 0.2,
         ["死斗"] = 0.5,
         ["人物"] = 0.1,
@@ -41,6 +42,7 @@ public sealed class RandomPlayer(Play play, int seed)
             TapSomething();
             if (random.Next(4) == 0) play.Wait(random.NextDouble() * (Game.战斗面板.Visible ? 4 : 0.6));
             if (random.Next(40) == 0) DragOrWheel();
+            if (random.Next(500) == 0) play.CloseWindow();
             if (random.Next(150) == 0 && Game.PlayerLives) Meddle();
             inspector.Check();
             Visited.UnionWith(Game.Dialogs.Where(dialog => dialog.Visible).Select(dialog => dialog.Name));

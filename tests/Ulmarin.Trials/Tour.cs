@@ -99,7 +99,9 @@ public sealed class Tour(Play play, Action<string> look)
         See("video");
         play.Wait(6);
         See("settings", "设置");
-        See("saving", "关闭", "存档");
+        play.CloseWindow();
+        See("quit-warning");
+        See("saving", "继续游戏", "关闭", "存档");
         play.Wait(3);
     }
 

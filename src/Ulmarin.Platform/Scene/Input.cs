@@ -8,6 +8,9 @@ public readonly record struct Touch(long Finger, SKPoint Position, bool Began);
 /// <summary>Turns the pointer, the wheel, fingers and keys into what the scene understands. Points are in stage units.</summary>
 public sealed class Input(Stage stage)
 {
+    /// <summary>The longest pause between the two halves of a double-click, in seconds.</summary>
+    internal const double DoubleClickTime = 0.5;
+
     private const float DragThreshold = 12;
 
     private readonly List<Touch> touches = [];

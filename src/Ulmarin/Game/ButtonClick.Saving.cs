@@ -24,6 +24,13 @@ public sealed partial class ButtonClick
         OnClick();
     }
 
+    /// <summary>Saves and closes the window. If the save fails, play goes on.</summary>
+    public void SaveAndQuit()
+    {
+        Game.退出提醒.Close();
+        if (MaySave() && Game.存档()) App.Current.Quit();
+    }
+
     private static bool MaySave()
     {
         if (Game.Unfinished is { } business) Game.Alert.Tell($"请先{business}，再存档。");

@@ -14,7 +14,7 @@ public sealed partial class GlobalController
     /// <summary>The price chosen for the next life: 100, 1000 or 10000.</summary>
     public int 新建玩家消耗;
 
-    public Node 创建玩家面板, 结束面板, 小面板按钮组, 载入中;
+    public Node 主界面, 创建玩家面板, 结束面板, 小面板按钮组, 载入中;
     public Label 载入语;
 
     /// <summary>Says, after the first breakthrough, that the world is open.</summary>
@@ -27,6 +27,9 @@ public sealed partial class GlobalController
 
     /// <summary>Every dialog of play, the lowest first.</summary>
     public List<Dialog> Dialogs = [];
+
+    /// <summary>A life is on screen: not one that has ended, nor one that waits behind the title screen.</summary>
+    public bool IsPlaying => 主界面.Visible && PlayerLives;
 
     public void ShowLoading()
     {

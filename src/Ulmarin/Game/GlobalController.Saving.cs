@@ -8,6 +8,8 @@ public sealed partial class GlobalController
     /// <summary>The player's merit and karma outlast every life. They are kept in the preferences.</summary>
     public int 功德值 = FirstMerit, 业力值;
 
+    public Dialog 退出提醒;
+
     /// <summary>What a save must wait for, because goods or lives are in between while it is open; null for nothing.</summary>
     public string? Unfinished =>
         战斗面板.Visible ? "打完这一战"
@@ -47,6 +49,13 @@ public sealed partial class GlobalController
     {
         人物存档(false);
         Clock.Restart(SaveWhenFree);
+    }
+
+    /// <summary>Quitting saves nothing by itself, so during a life the window's close button first warns.</summary>
+    public void CloseWindow()
+    {
+        if (IsPlaying && !退出提醒.Visible) 退出提醒.Show();
+        else App.Current.Quit();
     }
 
     public void StoreMeritAndKarma()

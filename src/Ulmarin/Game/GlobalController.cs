@@ -49,6 +49,7 @@ public sealed partial class GlobalController : Singleton<GlobalController>
         Path = App.Current.Folder.Path;
         App.Current.FrameRate = 60;
         App.Current.KeepsScreenAwake = true;
+        App.Current.OnClose = CloseWindow;
         Volume = new 声音控制();
         Volume.Restore();
         try

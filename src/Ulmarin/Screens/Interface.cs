@@ -17,7 +17,7 @@ public static class Interface
         services.Attach(new ItemController());
 
         // From the back to the front.
-        var play = Stack().Named("主界面").Hidden();
+        var play = Stack().Named("主界面").Hidden().Keep(out Game.主界面);
         var (life, waiting, store) = (Stack(), Stack(), Stack());
         var title = TitleScreen.Build(play);
         stage.Holding(play, life, title, waiting, LoginPanel.Build(title, store), store);
@@ -28,8 +28,8 @@ public static class Interface
             var saving = Covers.Saving();
             play.Add(PlayScreen.Build(title, saving, developer));
             life.Holding(OpeningScreen.Build(), EndPanel.Build(), CreationPanel.Build(title, play));
-            waiting.Holding(Covers.Loading(), saving, Covers.Hint(), new Notice("提醒", "提醒").Keep(out Game.Alert));
-            stage.Add(Covers.StartFailure());
+            waiting.Holding(Covers.Loading(), saving, Covers.Hint());
+            stage.Holding(Covers.StartFailure(), new Notice("提醒", "提醒").Keep(out Game.Alert), QuitWarning.Build());
 
             services.Attach(new LanguageController { DefaultLanguage = Language });
             services.Attach(new SceneLanguage { DefaultLanguage = Language });

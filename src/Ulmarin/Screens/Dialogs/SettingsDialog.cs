@@ -10,7 +10,7 @@ internal static class SettingsDialog
         Rule(),
         Tabs(
             Tile("存档并退出", "先存档，再回到标题画面", c => c.退出时存档()).Opening(title)
-                .Does(_ => App.Current.Stage.Find("主界面").Visible = !title.Visible),
+                .Does(_ => Game.主界面.Visible = !title.Visible),
             Tile("退出游戏", "不存档，并登出账号", c => c.退出游戏(), Style.Danger)).Spaced(Space.M),
-        Advice("每过十年会自动存档。直接关闭窗口不会存档。").Justified()).AsPopup(Space.WidePopup).On(Looks.Scrim);
+        Advice("每过十年会自动存档。关闭窗口时，会先问你是否存档。").Justified()).AsPopup(Space.WidePopup).On(Looks.Scrim);
 }
