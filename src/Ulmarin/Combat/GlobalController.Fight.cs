@@ -25,6 +25,13 @@ public sealed partial class GlobalController
 
     public void RefillOpponent() => (载入.成长.灵气, 载入.成长.生命) = (灵气上限计算(true), 生命上限计算(true));
 
+    /// <summary>Ends the running fight as a loss in which nobody dies.</summary>
+    public void Escape()
+    {
+        RefillOpponent();
+        (qiecuo, 战斗结果) = (false, FightResult.Lost);
+    }
+
     private void ShowFighters()
     {
         (战斗自己名字.Text, 战斗对手名字.Text) = (Data.信息.玩家名字, 载入.信息.玩家名字);

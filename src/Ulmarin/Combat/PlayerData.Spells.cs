@@ -63,14 +63,8 @@ public sealed partial class PlayerData
 
     private static int TryToFlee()
     {
-        if (Dice.Roll(0, 99) % 2 == 1)
-        {
-            Game.Narrate(Player, "逃跑失败！");
-            return 0;
-        }
-        Game.qiecuo = false;
-        Game.RefillOpponent();
-        Game.战斗结果 = FightResult.Lost;
+        if (Dice.Roll(0, 99) % 2 == 1) Game.Narrate(Player, "逃跑失败！");
+        else Game.Escape();
         return 0;
     }
 

@@ -51,9 +51,27 @@ public sealed partial class GlobalController
 
     private void OnGateAnswer(int code, string message)
     {
-        if (code == GateCode.Stopped) shimingInit();
-        else 登录界面.Visible = code != GateCode.Passed;
-        if (code == GateCode.Passed) RestoreMeritAndKarma();
+        if (code == GateCode.Passed) Admit();
+        else if (code == GateCode.Stopped) shimingInit();
+        else ShutOut();
         Log.Info($"code: {code} error Message: {message}");
+    }
+
+    private void Admit()
+    {
+        登录界面.Hide();
+        // The price of the life being played may not be stored yet, and would be refunded.
+        if (!IsPlaying) RestoreMeritAndKarma();
+    }
+
+    /// <summary>The player did not choose to stop, so nothing may go on behind the cover, and nothing be lost.</summary>
+    private void ShutOut()
+    {
+        登录界面.Show();
+        if (!IsPlaying) return;
+        if (Fighter is not null && 战斗结果 == FightResult.None) Escape();
+        ButtonClick.DropRestOfLootedBox();
+        CloseDialogs();
+        AutoSave();
     }
 }

@@ -6,6 +6,14 @@ public sealed partial class ButtonClick
     /// <summary>What is left in the copy of the open box. The stored box never changes.</summary>
     private static Dictionary<int, int> OpenBox => Game.turen.地图物资0.物资 ?? [];
 
+    /// <summary>Leaves on the ground what would be lost with the open box, as if it had been discarded.</summary>
+    public static void DropRestOfLootedBox()
+    {
+        if (!Game.物资盒销毁) return;
+        Game.物资表 = OpenBox;
+        DropDiscards();
+    }
+
     public void 打开丢弃面版()
     {
         Game.物资表 = [];
@@ -14,13 +22,7 @@ public sealed partial class ButtonClick
     }
 
     /// <summary>Everything discarded since the panel opened becomes one box.</summary>
-    public void 点击完丢弃返回()
-    {
-        if (Game.物资表.Count == 0) return;
-        Game.turen.地图物资生成("");
-        Game.物资表 = [];
-        SceneAndNPC.Instance.AddNPC();
-    }
+    public void 点击完丢弃返回() => DropDiscards();
 
     public void 点击物资盒()
     {
@@ -74,6 +76,14 @@ public sealed partial class ButtonClick
         if (Game.物资表.Count == 0) SceneAndNPC.Instance.RemoveView();
         Game.物资表.Put(id, amount);
         Player.丢弃(id, amount);
+    }
+
+    private static void DropDiscards()
+    {
+        if (Game.物资表.Count == 0) return;
+        Game.turen.地图物资生成("");
+        Game.物资表 = [];
+        SceneAndNPC.Instance.AddNPC();
     }
 
     /// <summary>The last step of an action on goods: it can end the decade, and the life with it.</summary>

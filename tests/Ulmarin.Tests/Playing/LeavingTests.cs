@@ -1,3 +1,4 @@
+using static Ulmarin.Tests.Cast;
 using static Ulmarin.Trials.BeginnersGoods;
 
 namespace Ulmarin.Tests;
@@ -47,5 +48,61 @@ public sealed class LeavingTests
 
         Assert.False(play.App.QuitRequested);
         Assert.Contains("请先打完这一战", play.ScreenText());
+    }
+
+    [Fact]
+    public void A_minors_hour_ends_a_fight_as_a_flight_and_saves_the_life()
+    {
+        using var play = InAMinorsLastSeconds().Give(Sword).Taps(Boy, "死斗");
+        (TheBoy.成长.防御, Player.成长.防御, Player.成长.生命) = (10_000, 10_000, 15);
+
+        play.Wait(120);
+
+        Assert.True(Game.PlayerLives);
+        ComeBackTomorrow(play);
+        Assert.Equal((1, 98), (Player.Held(Sword), Player.成长.行动点));
+    }
+
+    [Fact]
+    public void A_minors_hour_neither_doubles_nor_loses_the_goods_of_an_open_box()
+    {
+        using var play = InAMinorsLastSeconds().Tap(地图人物列表.FirstBoxId).Pick(Sword, "拾取", 1);
+        var rest = Rows(Lists.物资SlotTransform);
+
+        ComeBackTomorrow(play.Wait(20));
+
+        Assert.False(play.CanTap($"{地图人物列表.FirstBoxId}"));
+        play.Tap($"{Player.信息.玩家名字}【丢弃物】");
+        Assert.Equal((1, rest), (Player.Held(Sword), Rows(Lists.物资SlotTransform)));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Switching_account_does_not_refund_the_life_being_played(bool savingFails)
+    {
+        var disk = new FailingDisk();
+        using var play = InAMinorsLastSeconds(disk, life: "中阶故人");
+        disk.Refuses = savingFails ? SaveFiles.People : null;
+        play.Wait(20);
+        while (Game.Alert.Visible || play.CanTap("切换账号")) play.Tap(Game.Alert.Visible ? "关闭" : "切换账号").Frame();
+
+        play.SignIn("账号乙");
+
+        Assert.Equal((true, -1000), (play.CanTap("存档"), Game.业力值));
+    }
+
+    private static Play InAMinorsLastSeconds(Disk? disk = null, string life = "根骨寻常，可以赊欠")
+    {
+        var play = Play.Launch(new PlayOptions { Disk = disk }).SignIn(age: "我未成年").Begin().Tap(life).Tap("投入轮回");
+        var end = play.App.Clock.Now + 3600;
+        return play.HearOpening().Frame(end - 10 - play.App.Clock.Now);
+    }
+
+    private static void ComeBackTomorrow(Play play)
+    {
+        Assert.True(play.Shows("登录界面"));
+        play.Now = play.Now.AddDays(1);
+        play.Restart().Begin();
     }
 }
