@@ -4,7 +4,7 @@ using System.Text.Json;
 namespace Ulmarin.Platform;
 
 /// <summary>
-/// Numbers by key that outlast the process. A change reaches the disk within a moment, or at <see cref="Flush"/>.
+/// Numbers by key that outlast the process. A change reaches the disk within a moment, or at <see cref="TryFlush"/>.
 /// </summary>
 public sealed class Preferences
 {
@@ -44,32 +44,30 @@ public sealed class Preferences
     // By way of decimal, so that 0.1 is written as 0.1.
     public void Set(string key, float value) => Store(key, (double)(decimal)value);
 
-    /// <exception cref="IOException">The file cannot be written; the old one stands.</exception>
-    public void Flush()
+    /// <summary>False if the disk refuses: the old file stands, and the values wait in memory for the next try.</summary>
+    public bool TryFlush()
     {
-        if (!changed) return;
-        folder.Replace(file, stream =>
-        {
-            using var json = new Utf8JsonWriter(stream,
-                new JsonWriterOptions { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
-            json.WriteStartObject();
-            foreach (var (key, value) in values) json.WriteNumber(key, value);
-            json.WriteEndObject();
-        });
-        changed = false;
-    }
-
-    /// <summary>Flushes if the disk allows; otherwise the values wait in memory for the next try.</summary>
-    public void TryFlush()
-    {
+        if (!changed) return true;
         try
         {
-            Flush();
+            folder.Replace(file, Write);
+            changed = false;
+            return true;
         }
         catch (Exception e) when (DataFolder.IsFileError(e))
         {
             Log.Warning($"{file} cannot be written: {e.Message}");
+            return false;
         }
+    }
+
+    private void Write(Stream stream)
+    {
+        using var json = new Utf8JsonWriter(stream,
+            new JsonWriterOptions { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
+        json.WriteStartObject();
+        foreach (var (key, value) in values) json.WriteNumber(key, value);
+        json.WriteEndObject();
     }
 
     private void Store(string key, double value)

@@ -24,11 +24,13 @@ public sealed partial class ButtonClick
         OnClick();
     }
 
-    /// <summary>Saves and closes the window. If the save fails, play goes on.</summary>
+    /// <summary>Saves and closes the window, unless the save has left the player something to read.</summary>
     public void SaveAndQuit()
     {
         Game.退出提醒.Close();
-        if (MaySave() && Game.存档()) App.Current.Quit();
+        Game.Alert.Close();
+        if (MaySave()) Game.存档();
+        if (!Game.Alert.Visible) App.Current.Quit();
     }
 
     private static bool MaySave()

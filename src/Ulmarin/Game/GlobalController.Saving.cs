@@ -24,8 +24,6 @@ public sealed partial class GlobalController
         人物存档(false);
         try
         {
-            StoreMeritAndKarma();
-            App.Current.Preferences.Flush();
             App.Current.Folder.ReplaceAll(
             [
                 当前玩家编号.Instance.Save(),
@@ -33,15 +31,17 @@ public sealed partial class GlobalController
                 SaveController.Instance.SaveRen(),
                 SaveController.Instance.Savedaojv(),
             ]);
-            return true;
         }
         catch (Exception e) when (DataFolder.IsFileError(e))
         {
             Log.Warning($"The world was not saved: {e.Message}");
             Announce("<#ff0000>存档失败，上一次的存档仍然完好。");
-            Alert.Tell($"存档失败，上一次的存档仍然完好，游戏可以继续。\n请确认磁盘未满、下面的文件夹可以写入，再点「存档」。\n{Path}");
+            AdviseOnDisk("存档失败，上一次的存档仍然完好，游戏可以继续。");
             return false;
         }
+        // Only now, or a life could be paid for that was never written.
+        StoreMeritAndKarma();
+        return true;
     }
 
     /// <summary>Takes this year's snapshot now, and writes the world as soon as nothing is unfinished.</summary>
@@ -62,8 +62,10 @@ public sealed partial class GlobalController
     {
         App.Current.Preferences.Set(MeritKey, 功德值);
         App.Current.Preferences.Set(KarmaKey, 业力值);
-        App.Current.Preferences.TryFlush();
+        if (!App.Current.Preferences.TryFlush()) AdviseOnDisk("功德与业力未能存下，游戏可以继续。");
     }
+
+    private void AdviseOnDisk(string failure) => Alert.Tell($"{failure}\n请确认磁盘未满、下面的文件夹可以写入，再点「存档」。\n{Path}");
 
     private async Task SaveWhenFree()
     {

@@ -115,6 +115,23 @@ public sealed class SavingTests
     }
 
     [Theory]
+    [InlineData(SaveFiles.People, "上一次的存档仍然完好", false)]
+    [InlineData("preferences.json", "功德与业力未能存下", true)]
+    public void A_lifes_price_is_stored_only_once_the_life_is(string refused, string told, bool lives)
+    {
+        var disk = new FailingDisk();
+        using var play = Play.Launch(new PlayOptions { Disk = disk }).SignIn().Begin().Tap("投入轮回").WaitUntilHidden("载入中");
+        disk.Refuses = refused;
+
+        play.CloseWindow().Tap("存档后退出");
+
+        Assert.Contains(told, play.ScreenText());
+        Assert.False(play.App.QuitRequested);
+        play.Restart().Begin();
+        Assert.Equal((lives, 500), (Game.PlayerLives, Game.功德值));
+    }
+
+    [Theory]
     [InlineData(null)]
     [InlineData("")]
     [InlineData("null")]
