@@ -36,7 +36,7 @@ public sealed class App : IDisposable
         SynchronizationContext.SetSynchronizationContext(Clock.Context);
         Assets = new Assets(options.AssetFolder);
         Preferences = new Preferences(Folder, "preferences.json");
-        Input = new Input(Stage);
+        Input = new Input(Stage, Clock);
         OnClose = Quit;
         lettering = new(() => new Lettering(Assets.Read(fontAsset)), isThreadSafe: false);
     }

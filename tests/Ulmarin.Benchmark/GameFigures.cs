@@ -39,7 +39,7 @@ internal static class GameFigures
         play.WaitUntilHidden("移动中");
         var point = play.PointOf(target);
         play.Screen.Paint();
-        return Time(() => play.Drag(point, point).Screen.Paint());
+        return Time(() => play.Tap(point).Screen.Paint());
     }
 
     /// <summary>The frames of a long fight beside the message log, leaving out those in which nothing changes.</summary>

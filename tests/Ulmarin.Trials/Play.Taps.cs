@@ -6,11 +6,16 @@ public sealed partial class Play
 {
     /// <summary>Taps the button that shows this text, or else bears this name. Of several, the topmost.</summary>
     /// <param name="within">The path of an object to look in.</param>
-    public Play Tap(string target, string? within = null)
+    public Play Tap(string target, string? within = null) => Tap(PointOf(target, within));
+
+    /// <summary>The pointer comes from elsewhere, so two taps on one spot are not a double-click.</summary>
+    public Play Tap(SKPoint point)
     {
-        var point = PointOf(target, within);
+        App.Input.PointerMove(SKPoint.Empty);
         return Drag(point, point);
     }
+
+    public Play DoubleClick(SKPoint point) => Tap(point).Frame(0.12).Drag(point, point);
 
     /// <summary>Where <see cref="Tap(string, string?)"/> would tap.</summary>
     public SKPoint PointOf(string target, string? within = null)
@@ -26,11 +31,8 @@ public sealed partial class Play
     /// <summary>Taps one thing after another.</summary>
     public Play Taps(params string[] targets) => targets.Aggregate(this, (play, target) => play.Tap(target));
 
-    public Play Tap(Control control)
-    {
-        var point = PointOn(control) ?? throw new InvalidOperationException($"'{control.Name}' cannot be tapped.");
-        return Drag(point, point);
-    }
+    public Play Tap(Control control) =>
+        Tap(PointOn(control) ?? throw new InvalidOperationException($"'{control.Name}' cannot be tapped."));
 
     public bool CanTap(string target, string? within = null) => Reach(target, within) is not null;
 

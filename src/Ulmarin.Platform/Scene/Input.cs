@@ -6,18 +6,19 @@ public enum Key { G, H, Keypad1, Keypad2, Keypad3, Keypad4, Keypad5, Keypad6 }
 public readonly record struct Touch(long Finger, SKPoint Position, bool Began);
 
 /// <summary>Turns the pointer, the wheel, fingers and keys into what the scene understands. Points are in stage units.</summary>
-public sealed class Input(Stage stage)
+public sealed class Input(Stage stage, Clock clock)
 {
     /// <summary>The longest pause between the two halves of a double-click, in seconds.</summary>
     internal const double DoubleClickTime = 0.5;
 
-    private const float DragThreshold = 12;
+    private const float DragThreshold = 12, DoubleClickReach = 32;
 
     private readonly List<Touch> touches = [];
     private readonly HashSet<Key> keysDown = [];
     private SKPoint? pointer;
     private Control? hovered;
     private Press? press;
+    private Click? lastClick;
 
     public IReadOnlyList<Touch> Touches => touches;
 
@@ -29,7 +30,8 @@ public sealed class Input(Stage stage)
     public void PointerDown(SKPoint point) => Log.Guard(() =>
     {
         CancelPress();
-        pointer = point;
+        MovePointer(point);
+        if (IsStray(point)) return;
         var viewport = Around<Viewport>(point);
         var onThumb = viewport?.IsOnThumb(point) == true;
         press = new Press(point, onThumb ? null : ControlAt(point), viewport, onThumb);
@@ -39,7 +41,7 @@ public sealed class Input(Stage stage)
 
     public void PointerMove(SKPoint point) => Log.Guard(() =>
     {
-        pointer = point;
+        MovePointer(point);
         if (press is null) return;
         if (press.Control is Slider slider) slider.DragTo(point);
         else if (press.Viewport is { } viewport) Drag(viewport, press, point);
@@ -49,7 +51,9 @@ public sealed class Input(Stage stage)
     {
         var pressed = press?.Control;
         CancelPress();
-        if (pressed is Button button && ControlAt(point) == button) button.Click();
+        if (pressed is not Button button || ControlAt(point) != button) return;
+        lastClick = new Click(button, point, clock.Now);
+        button.Click();
     });
 
     public void PointerLeave() => pointer = null;
@@ -117,7 +121,22 @@ public sealed class Input(Stage stage)
         else viewport.ScrollBy(distance);
     }
 
+    private void MovePointer(SKPoint point)
+    {
+        pointer = point;
+        if (lastClick is not null && (point - lastClick.Point).Length > DoubleClickReach) lastClick = null;
+    }
+
+    /// <summary>
+    /// The second half of a double-click was aimed at the same button as the first. Whatever the first has brought up
+    /// under the pointer, the player has not seen yet.
+    /// </summary>
+    private bool IsStray(SKPoint point) =>
+        lastClick is not null && clock.Now - lastClick.Time < DoubleClickTime && ControlAt(point) != lastClick.Button;
+
     private T? Around<T>(SKPoint point) where T : Node => stage.NodeAt(point)?.Lineage().OfType<T>().FirstOrDefault();
+
+    private sealed record Click(Button Button, SKPoint Point, double Time);
 
     private sealed class Press(SKPoint point, Control? control, Viewport? viewport, bool onThumb)
     {

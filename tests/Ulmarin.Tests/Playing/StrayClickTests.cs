@@ -1,0 +1,31 @@
+using SkiaSharp;
+
+namespace Ulmarin.Tests;
+
+public sealed class StrayClickTests
+{
+    [Theory]
+    [InlineData("背包 材料")]
+    [InlineData("背包 丹药")]
+    [InlineData("背包 功法")]
+    [InlineData("背包")]
+    [InlineData("装备")]
+    public void A_double_click_anywhere_on_a_row_of_the_bag_only_opens_it(string page)
+    {
+        using var play = Play.Initiate();
+        var catalogue = Game.daojv;
+        foreach (var id in catalogue.材料list.Keys.Concat(catalogue.丹药list.Keys).Concat(catalogue.功法list.Keys))
+            Player.AddItemTo物品栏(id, 1);
+        for (var i = 0; i < 12; i++) Player.AddItemTo物品栏(catalogue.制造装备(2, 0, "金"), 1);
+        var frames = play.Taps(page.Split(' ')).Tappable().OfType<GoodsRow>().Select(row => row.StageFrame).ToList();
+        var before = SaveJson.ToText(Player);
+
+        foreach (var frame in frames)
+        {
+            foreach (var across in new[] { 0.3f, 0.5f, 0.7f })
+                play.DoubleClick(new SKPoint(frame.Left + (frame.Width * across), frame.MidY)).Tap("关闭");
+        }
+
+        Assert.Equal(before, SaveJson.ToText(Player));
+    }
+}
