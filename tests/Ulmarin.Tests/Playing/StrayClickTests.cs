@@ -28,4 +28,25 @@ public sealed class StrayClickTests
 
         Assert.Equal(before, SaveJson.ToText(Player));
     }
+
+    [Theory]
+    [InlineData("偷窃")]
+    [InlineData("交易 103")]
+    [InlineData("对话")]
+    [InlineData("属性")]
+    [InlineData("人物")]
+    [InlineData("机缘")]
+    [InlineData("设置")]
+    public void No_dialog_over_a_person_has_a_button_over_the_fight_to_the_death(string taps)
+    {
+        using var play = Play.Initiate().Tap(Cast.Boy);
+        foreach (var material in Game.daojv.材料list.Keys) Cast.TheBoy.资产.材料[material] = 1;
+        var deadly = play.Tappable().Single(control => control.Name == "死斗").StageFrame;
+
+        play.Taps(taps.Split(' '));
+
+        var across = Enumerable.Range(0, 40).Select(step => deadly.Left + (deadly.Width * step / 39));
+        var points = across.SelectMany(x => new[] { deadly.Top, deadly.MidY, deadly.Bottom }.Select(y => new SKPoint(x, y)));
+        Assert.Empty(points.Select(point => play.App.Input.ControlAt(point)?.Name).OfType<string>().Distinct());
+    }
 }

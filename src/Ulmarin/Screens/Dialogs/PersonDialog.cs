@@ -8,8 +8,8 @@ internal static class PersonDialog
             Column(
                 Text(size: TextSize.Large).Reading(() => $"{Other.成长.境界}{Other.成长.境界阶段}"),
                 Faint().Reading(() => string.Join(" · ", new[] { Other.信息.种族, Other.成长.职业, Other.成长.工作地点 }.OfType<string>())))
-            .Spaced(0).Packed(Align.Centre).Growing()).Spaced(Space.L).Padded(0, Space.S),
-        Grid(3,
+            .Spaced(0).Packed(Align.Centre).Growing()).Spaced(Space.L).Padded(0, Space.L),
+        Grid(2,
             Tile("对话", "问候、打听、论道", _ => Game.对话面板.Show()),
             Tile("属性", "看看对方的深浅", c =>
             {
@@ -27,12 +27,17 @@ internal static class PersonDialog
             {
                 Game.偷窃面板.Show();
                 c.点击进入偷窃面板();
-            }),
-            Tile("切磋", $"点到为止 · {Cost(ActionPoints.Fight)}", c => c.点击进入战斗面板(false)),
-            Tile("死斗", $"败者身死 · {Cost(ActionPoints.Fight)}", c => c.点击进入战斗面板(true), Style.Danger)),
-        Warning("死斗不可反悔：你若落败，此生即止；你若杀人，便成歹徒。").Justified())
+            })),
+        Rule(),
+        Fight("切磋", Advice("点到为止，胜负都不伤性命。"), toTheDeath: false),
+        // Last and lowest: no dialog that closes back to this one has a button down here.
+        Fight("死斗", Warning("死斗不可反悔：你若落败，此生即止；你若杀人，便成歹徒。"), toTheDeath: true))
         .AsPopup(Space.WidePopup).Watching(dialog => dialog.Card.Visible = !Game.偷窃面板.Visible)
         .WhenLeft(c => c.点击人物返回()).Keep(out Game.点击人物面板);
 
     private static PlayerData Other => Game.载入;
+
+    private static Row Fight(string caption, Label stakes, bool toTheDeath) => Row(stakes.Growing(),
+        Button(caption, c => c.点击进入战斗面板(toTheDeath), toTheDeath ? Style.Danger : Style.Plain, Cost(ActionPoints.Fight))
+            .Wide(Space.MediumButton));
 }
