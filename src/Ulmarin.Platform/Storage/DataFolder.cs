@@ -10,7 +10,7 @@ public sealed class DataFolder : IDisposable
 
     // A set of files is replaced in three steps: each is written under its name plus Staged; the marker is
     // created, which decides the matter; the staged files are moved into place and the marker is removed.
-    private const string Staged = ".new", Marker = "switching";
+    private const string Staged = ".new", Marker = "ulmarin.switching";
 
     private readonly FileStream hold;
     private readonly Disk disk;
@@ -68,9 +68,10 @@ public sealed class DataFolder : IDisposable
     }
 
     /// <summary>Replaces several files, all or none. If it throws, the old ones stand.</summary>
-    public void ReplaceAll(IEnumerable<(string Name, Action<Stream> Content)> files)
+    public void ReplaceAll(IReadOnlyList<(string Name, Action<Stream> Content)> files)
     {
-        Recover();
+        var names = files.Select(file => file.Name).ToList();
+        Recover(names);
         try
         {
             foreach (var (name, content) in files) disk.Write(PathOf(name + Staged), content);
@@ -82,22 +83,22 @@ public sealed class DataFolder : IDisposable
             // A marker that exists has decided for the new files, even if writing it reported an error.
             if (!Exists(Marker))
             {
-                TryRecover();
+                TryRecover(names);
                 throw;
             }
         }
-        TryRecover();
+        TryRecover(names);
     }
 
-    /// <summary>Finishes a replacement that was decided, or clears away one that was not.</summary>
-    public void Recover()
+    /// <summary>Finishes a replacement of these files that was decided, or clears away one that was not.</summary>
+    public void Recover(IEnumerable<string> names)
     {
         var decided = Exists(Marker);
         if (decided) disk.FlushNames(Path);
-        foreach (var staged in Directory.GetFiles(Path, "*" + Staged))
+        foreach (var name in names.Where(name => Exists(name + Staged)))
         {
-            if (decided) disk.Move(staged, staged[..^Staged.Length]);
-            else disk.Delete(staged);
+            if (decided) disk.Move(PathOf(name + Staged), PathOf(name));
+            else disk.Delete(PathOf(name + Staged));
         }
         if (!decided) return;
         disk.FlushNames(Path);
@@ -107,11 +108,11 @@ public sealed class DataFolder : IDisposable
 
     public void Dispose() => hold.Dispose();
 
-    private void TryRecover()
+    private void TryRecover(IEnumerable<string> names)
     {
         try
         {
-            Recover();
+            Recover(names);
         }
         catch (Exception e) when (IsFileError(e))
         {

@@ -82,7 +82,7 @@ public sealed partial class GlobalController
 
     private void LoadWorld()
     {
-        App.Current.Folder.Recover();
+        App.Current.Folder.Recover(SaveFiles.All);
         当前玩家编号.Instance.Init();
         当前玩家编号.Instance.Load();
         SaveController.Instance.Load();

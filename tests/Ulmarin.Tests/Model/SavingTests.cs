@@ -93,6 +93,18 @@ public sealed class SavingTests
     }
 
     [Fact]
+    public void Starting_and_saving_leave_other_peoples_files_alone()
+    {
+        string[] others = ["thesis.new", "switching"];
+        using var play = Play.NewLife();
+        foreach (var name in others) File.WriteAllText(Path.Combine(play.Directory, name), "mine");
+
+        play.Restart().Begin().Save();
+
+        Assert.All(others, name => Assert.Equal("mine", File.ReadAllText(Path.Combine(play.Directory, name))));
+    }
+
+    [Fact]
     public void A_full_disk_is_reported_and_play_goes_on_even_inside_a_decade_step()
     {
         var disk = new FailingDisk();
