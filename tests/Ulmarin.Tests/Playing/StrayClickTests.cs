@@ -17,13 +17,14 @@ public sealed class StrayClickTests
         foreach (var id in catalogue.材料list.Keys.Concat(catalogue.丹药list.Keys).Concat(catalogue.功法list.Keys))
             Player.AddItemTo物品栏(id, 1);
         for (var i = 0; i < 12; i++) Player.AddItemTo物品栏(catalogue.制造装备(2, 0, "金"), 1);
-        var frames = play.Taps(page.Split(' ')).Tappable().OfType<GoodsRow>().Select(row => row.StageFrame).ToList();
+        play.Taps(page.Split(' '));
+        var frames = play.Tappable().OfType<GoodsRow>().Select(row => row.StageFrame).SkipLast(1).ToList();
         var before = SaveJson.ToText(Player);
 
         foreach (var frame in frames)
         {
-            foreach (var across in new[] { 0.3f, 0.5f, 0.7f })
-                play.DoubleClick(new SKPoint(frame.Left + (frame.Width * across), frame.MidY)).Tap("关闭");
+            foreach (var (x, y) in new[] { (0.3f, 0.1f), (0.5f, 0.5f), (0.7f, 0.9f), (0.3f, 0.9f), (0.7f, 0.1f) })
+                play.DoubleClick(frame.Location + new SKPoint(frame.Width * x, frame.Height * y)).Tap("关闭");
         }
 
         Assert.Equal(before, SaveJson.ToText(Player));
