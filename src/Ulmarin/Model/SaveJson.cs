@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -14,6 +15,7 @@ public static class SaveJson
     private static readonly JsonSerializerOptions Options = new(SaveJsonContext.Default.Options)
     {
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        TypeInfoResolver = SaveJsonContext.Default.WithAddedModifier(ReadNullAsMissing),
     };
 
     /// <summary>Writes a record as a whole file, with its closing line break.</summary>
@@ -40,6 +42,27 @@ public static class SaveJson
     public static T Copy<T>(T record) => Read<T>(JsonSerializer.SerializeToUtf8Bytes(record, Shape<T>()));
 
     private static JsonTypeInfo<T> Shape<T>() => (JsonTypeInfo<T>)Options.GetTypeInfo(typeof(T));
+
+    /// <summary>A field that is null in the text keeps its first value, and a table leaves such an entry out.</summary>
+    private static void ReadNullAsMissing(JsonTypeInfo shape)
+    {
+        if (shape is { Kind: JsonTypeInfoKind.Dictionary, ElementType.IsValueType: false }) shape.OnDeserialized = DropNulls;
+        foreach (var field in shape.Properties)
+        {
+            if (field is not { IsRequired: false, PropertyType.IsValueType: false, Set: { } set }) continue;
+            field.IsSetNullable = true;
+            field.Set = (record, value) =>
+            {
+                if (value is not null) set(record, value);
+            };
+        }
+    }
+
+    private static void DropNulls(object read)
+    {
+        var table = (IDictionary)read;
+        foreach (var key in table.Keys.Cast<object>().Where(key => table[key] is null).ToList()) table.Remove(key);
+    }
 }
 
 [JsonSourceGenerationOptions(
