@@ -14,9 +14,7 @@ public sealed partial class Inspector(Play play)
         if (!play.Shows("主界面")) return;
         foreach (var who in new[] { Player, Game.载入 })
         {
-            var bag = who.资产;
-            foreach (var (id, count) in bag.Equipment().Concat([bag.丹药, bag.材料, bag.功法, bag.道术, bag.金钱])
-                .SelectMany(table => table))
+            foreach (var (id, count) in who.资产.Tables().SelectMany(table => table))
             {
                 Require(count >= 1, $"{who.信息.玩家名字} holds {count} of {id}");
                 _ = Game.daojv.Record(id);

@@ -66,23 +66,21 @@ internal sealed class RecordsBuilder
 
     private void AddBoxes()
     {
-        var boxes = Occupancy.物资 = [];
         foreach (var (index, box) in Places.Boxes.Index())
         {
             var (id, at) = (地图人物列表.FirstBoxId + index, Atlas.Locate(box.At));
             var holds = goods.Stacks(box.Holds);
-            boxes[id] = new() { 编号 = id, 物资名字 = box.Name, 最小地图 = at.最小地图, 场景 = at.场景, 物资 = holds };
+            Occupancy.物资[id] = new() { 编号 = id, 物资名字 = box.Name, 最小地图 = at.最小地图, 场景 = at.场景, 物资 = holds };
             Occupants(at.最小地图).Add(id);
         }
     }
 
     private void AddMonsters()
     {
-        // The last digit of a monster's id is its tier; the tens digit picks what it drops.
         foreach (var (index, (monsters, strength)) in Monsters.Tiers.Zip(Balance.Monsters).Index())
         {
-            Add(人物列表.FirstMonsterId + index + 1, monsters.Swift, strength.Realm, strength.Swift);
-            Add(人物列表.FirstMonsterId + index + 11, monsters.Armoured, strength.Realm, strength.Armoured);
+            Add(人物列表.MonsterId(index + 1, bearsOre: false), monsters.Swift, strength.Realm, strength.Swift);
+            Add(人物列表.MonsterId(index + 1, bearsOre: true), monsters.Armoured, strength.Realm, strength.Armoured);
         }
 
         void Add(long id, Monster monster, string realm, Body body)

@@ -46,10 +46,9 @@ public sealed partial class ButtonClick
 
     private static void SpawnMonsters(Node content)
     {
-        const int OreBearers = 10; // A monster whose tens digit is 1 carries ore, the others herbs.
         var tier = MonsterTier(Game.tu.SpiritOf(Player.位置.最小地图));
-        var drawn = Enumerable.Range(0, 4).Select(_ => Dice.Roll(0, 100) % 2 == 1 ? tier : OreBearers + tier);
-        foreach (var id in drawn.Concat([1, OreBearers + 1]).Select(serial => 人物列表.FirstMonsterId + serial))
+        var drawn = Enumerable.Range(0, 4).Select(_ => 人物列表.MonsterId(tier, bearsOre: Dice.Roll(0, 100) % 2 == 0));
+        foreach (var id in drawn.Concat([人物列表.MonsterId(1, bearsOre: false), 人物列表.MonsterId(1, bearsOre: true)]))
             content.Spawn(Game.怪物pf, id, Game.ren.人物m[id][人物列表.Timeless].信息.玩家名字);
     }
 

@@ -13,6 +13,9 @@ public sealed partial class GlobalController
 
     public Dialog 点击人物面板, 对话面板;
 
+    /// <summary>The places that can be shown, with their scenes.</summary>
+    public List<PlacePlan> PlacePlans;
+
     /// <summary>Null for a place that the map does not show.</summary>
     public Button? TravelButton(string place) => Scene.Find("白岩乡").TryFind($"{place}/地图名字") as Button;
 

@@ -3,7 +3,10 @@ namespace Ulmarin;
 // Snapshots, the world clock and who stands where. Loading refers to the stored snapshot; storing copies.
 public sealed partial class GlobalController
 {
-    private const int EarliestStart = 65000, LastYear = 68000;
+    /// <summary>Nobody outlives this year.</summary>
+    public const int LastYear = 68000;
+
+    private const int EarliestStart = 65000;
 
     /// <summary>The number of the place from which new person ids are formed.</summary>
     public long 最小地图;
@@ -17,8 +20,8 @@ public sealed partial class GlobalController
     /// </summary>
     public bool renwuyanzheng(int a, long Order)
     {
-        var snapshot = Order == 人物列表.TemplateId ? ren.人物m.GetValueOrDefault(Order)?[人物列表.Timeless]
-            : a == 0 ? ren.人物m.GetValueOrDefault(Order)?.GetValueOrDefault(Year)
+        var snapshot = Order == 人物列表.TemplateId ? ren.Exactly(Order, 人物列表.Timeless)
+            : a == 0 ? ren.Exactly(Order, Year)
             : ren.Latest(Order, Year);
         if (snapshot is null) return false;
         (a == 0 ? ref Data : ref 载入) = snapshot;

@@ -86,9 +86,10 @@ public sealed partial class GlobalController
         当前玩家编号.Instance.Init();
         当前玩家编号.Instance.Load();
         SaveController.Instance.Load();
-        renwuyanzheng(0, 人物列表.TemplateId);
         地图数据控制.Instance.Load();
-        daojv = new 装备道具();
         SaveController.Instance.Loaddaojv();
+        WorldCheck.Run();
+        if (!bian.人物.ContainsKey(bian.号)) bian.号 = 当前编号.Nobody;
+        renwuyanzheng(0, 人物列表.TemplateId);
     }
 }

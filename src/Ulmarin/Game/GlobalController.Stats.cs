@@ -18,6 +18,11 @@ public sealed partial class GlobalController
     private static readonly float[] SkillFactors = [1.1f, 1.3f, 1.5f, 2, 4];
     private static readonly int[] SkillAddends = [30, 60, 150, 300, 600];
 
+    /// <summary>Whether the language pack has the three numbers that the character's caps are made of.</summary>
+    public static bool KnowsRealmOf(PlayerData who) =>
+        new[] { who.成长.境界 + "倍率", who.成长.境界 + "领悟倍率", who.成长.境界阶段 + "倍率" }
+            .All(key => int.TryParse(LanguageController.GetlocalT(key), out _));
+
     /// <summary>The live record.</summary>
     public PlayerData Character(bool t) => t ? 载入 : Data;
 

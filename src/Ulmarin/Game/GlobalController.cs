@@ -59,7 +59,7 @@ public sealed partial class GlobalController : Singleton<GlobalController>
         catch (SaveFileException e)
         {
             Log.Warning(e.ToString());
-            StartFailure.Tell($"{e.Message}\n所在文件夹：{Path}\n\n游戏没有改动任何存档文件。请用备份换回这个文件；若要从头开始，请把该文件夹移到别处，再重新启动。");
+            StartFailure.Tell($"{e.Message}\n所在文件夹：{Path}\n\n游戏没有改动任何存档文件。五个存档文件彼此相关，请用同一份备份换回全部五个；若要从头开始，请把该文件夹移到别处，再重新启动。");
         }
         catch (Exception e) when (e is JsonException or KeyNotFoundException || DataFolder.IsFileError(e))
         {

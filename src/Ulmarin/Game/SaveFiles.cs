@@ -9,29 +9,27 @@ public sealed class SaveFileException(string message, Exception? cause = null) :
 /// <summary>The five files of a world. Their services only say what to write: the controller writes all five as one.</summary>
 public static class SaveFiles
 {
-    public const string Clock = "编号.bian", Occupancy = "运行.tu", Map = "地图数据.tu", People = "ren.save", Catalogue = "daojv.save";
+    public const string Registry = "编号.bian", Occupancy = "运行.tu", Map = "地图数据.tu";
+    public const string People = "ren.save", Catalogue = "daojv.save";
 
-    public static readonly IReadOnlyList<string> All = [Clock, Occupancy, Map, People, Catalogue];
+    public static readonly IReadOnlyList<string> All = [Registry, Occupancy, Map, People, Catalogue];
 
     internal static FileContent Holding<T>(string name, T record) => (name, file => SaveJson.Write(file, record));
 
-    /// <param name="isWhole">What the JSON reader cannot see: that the record holds what the game needs.</param>
-    internal static T Read<T>(string name, Func<T, bool> isWhole)
+    internal static T Read<T>(string name)
     {
         if (!App.Current.Folder.Exists(name)) throw new SaveFileException($"找不到存档文件「{name}」。");
         try
         {
-            var record = SaveJson.Read<T>(App.Current.Folder.Read(name));
-            return isWhole(record) ? record : throw new JsonException("The record is incomplete.");
+            return SaveJson.Read<T>(App.Current.Folder.Read(name));
         }
         catch (Exception e) when (e is JsonException || DataFolder.IsFileError(e))
         {
-            throw new SaveFileException($"存档文件「{name}」已损坏，或无法读取。", e);
+            throw Damaged(name, e);
         }
     }
 
-    internal static bool HasNoNull<TKey, TValue>(this Dictionary<TKey, TValue>? table) where TKey : notnull =>
-        table is not null && table.Values.All(value => value is not null);
+    internal static SaveFileException Damaged(string name, Exception cause) => new($"存档文件「{name}」已损坏，或无法读取。", cause);
 }
 
 /// <summary>Keeps the people and the item catalogue.</summary>
@@ -41,18 +39,9 @@ public sealed class SaveController : Singleton<SaveController>
 
     public FileContent Savedaojv() => SaveFiles.Holding(SaveFiles.Catalogue, Game.daojv);
 
-    public void Load() => Game.ren = SaveFiles.Read<人物列表>(SaveFiles.People, ren =>
-        ren.人物m.Values.All(history => history.HasNoNull())
-        && ren.人物m.GetValueOrDefault(人物列表.TemplateId)?.ContainsKey(人物列表.Timeless) == true);
+    public void Load() => Game.ren = SaveFiles.Read<人物列表>(SaveFiles.People);
 
-    /// <summary>Without the file, the catalogue stays as it is.</summary>
-    public void Loaddaojv()
-    {
-        if (!App.Current.Folder.Exists(SaveFiles.Catalogue)) return;
-        Game.daojv = SaveFiles.Read<装备道具>(SaveFiles.Catalogue, items =>
-            items.装备list.HasNoNull() && items.丹药list.HasNoNull() && items.技能list.HasNoNull() && items.金钱list.HasNoNull()
-            && items.材料list.HasNoNull() && items.功法list.HasNoNull() && items.道术list.HasNoNull());
-    }
+    public void Loaddaojv() => Game.daojv = SaveFiles.Read<装备道具>(SaveFiles.Catalogue);
 }
 
 /// <summary>Keeps the places and their occupants.</summary>
@@ -63,10 +52,8 @@ public sealed class 地图数据控制 : Singleton<地图数据控制>
 
     public void Load()
     {
-        Game.tu = SaveFiles.Read<地图数据>(SaveFiles.Map, tu =>
-            tu.最小地图列表.HasNoNull() && tu.事件列表.HasNoNull() && tu.最小地图编号.ContainsKey(地图数据.Birthplace));
-        Game.turen = SaveFiles.Read<地图人物列表>(SaveFiles.Occupancy, turen =>
-            turen.地图d.Count > 0 && turen.地图d.HasNoNull() && (turen.物资 ?? []).HasNoNull());
+        Game.tu = SaveFiles.Read<地图数据>(SaveFiles.Map);
+        Game.turen = SaveFiles.Read<地图人物列表>(SaveFiles.Occupancy);
     }
 }
 
@@ -83,13 +70,13 @@ public sealed class 当前玩家编号 : Singleton<当前玩家编号>
         App.Current.Folder.ReplaceAll(
         [
             .. catalogue.Select(last => SaveFiles.Holding(SaveFiles.Catalogue, last)),
-            .. new[] { SaveFiles.Clock, SaveFiles.Map, SaveFiles.People, SaveFiles.Occupancy }.Select(CopyShippedFile),
+            .. new[] { SaveFiles.Registry, SaveFiles.Map, SaveFiles.People, SaveFiles.Occupancy }.Select(CopyShippedFile),
         ]);
     }
 
-    public FileContent Save() => SaveFiles.Holding(SaveFiles.Clock, Game.bian);
+    public FileContent Save() => SaveFiles.Holding(SaveFiles.Registry, Game.bian);
 
-    public void Load() => Game.bian = SaveFiles.Read<当前编号>(SaveFiles.Clock, bian => bian.时间.年 >= 人物列表.FirstYear);
+    public void Load() => Game.bian = SaveFiles.Read<当前编号>(SaveFiles.Registry);
 
     private static FileContent CopyShippedFile(string fileName) =>
         (fileName, file => file.Write(App.Current.Assets.Read($"world/{fileName}")));

@@ -36,7 +36,7 @@ public sealed class SceneAndNPC : Singleton<SceneAndNPC>
         foreach (var id in occupants.Where(id => id != Game.bian.号))
         {
             if (人物列表.IsPerson(id)) PlacePerson(view, id);
-            else PlaceBox(view, Game.turen.物资![id]);
+            else PlaceBox(view, Game.turen.物资[id]);
         }
         return NPCname;
     }

@@ -27,7 +27,7 @@ public sealed partial class ButtonClick
     public void 点击物资盒()
     {
         Game.物资盒编号 = OccupantId;
-        Game.turen.地图物资0 = SaveJson.Copy(Game.turen.物资![OccupantId]);
+        Game.turen.地图物资0 = SaveJson.Copy(Game.turen.物资[OccupantId]);
         Game.物资盒面版.Caption = Game.turen.地图物资0.物资名字 ?? "";
         Game.物资盒面版.Show();
         Lists.Refresh物资();

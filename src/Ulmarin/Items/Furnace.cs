@@ -3,6 +3,8 @@ namespace Ulmarin;
 /// <summary>The rules of a furnace's content: material id to count.</summary>
 public static class Furnace
 {
+    public const string ScrapElement = "土";
+
     /// <summary>The level number from which the quality is rolled. A unit of tier Q weighs (Q + 1)^4.</summary>
     public static int Power(Dictionary<int, int> materials) =>
         (int)materials.Sum(entry => Math.Pow(new ItemId(entry.Key).Tier + 1, 4) * entry.Value);
@@ -11,7 +13,7 @@ public static class Furnace
     public static string Element(Dictionary<int, int> materials, 装备道具 catalogue)
     {
         var best = materials.Keys.MaxBy(id => new ItemId(id).Tier);
-        return new ItemId(best).Tier > 0 ? catalogue.材料list[best].灵气 : "土";
+        return new ItemId(best).Tier > 0 ? catalogue.材料list[best].灵气 : ScrapElement;
     }
 
     public static int DrawSlot(string kind) => kind switch

@@ -39,15 +39,17 @@ public sealed partial class 装备道具
     [JsonRequired] public Dictionary<int, 人物道术> 道术list = [];
 
     /// <summary>The record of an id, from the table of its class.</summary>
-    public IItemRecord Record(int id) => new ItemId(id) switch
+    public IItemRecord Record(int id) => Find(id) ?? throw new KeyNotFoundException($"The catalogue has no item {id}.");
+
+    public IItemRecord? Find(int id) => new ItemId(id) switch
     {
-        { Class: ItemClass.Equipment } => 装备list[id],
-        { Class: ItemClass.Pill } => 丹药list[id],
-        { Class: ItemClass.Material } => 材料list[id],
-        { IsTechnique: true } => 功法list[id],
-        { Class: ItemClass.Art } => 道术list[id],
-        { Class: ItemClass.Skill } => 技能list[id],
-        _ => 金钱list[id],
+        { Class: ItemClass.Equipment } => 装备list.GetValueOrDefault(id),
+        { Class: ItemClass.Pill } => 丹药list.GetValueOrDefault(id),
+        { Class: ItemClass.Material } => 材料list.GetValueOrDefault(id),
+        { IsTechnique: true } => 功法list.GetValueOrDefault(id),
+        { Class: ItemClass.Art } => 道术list.GetValueOrDefault(id),
+        { Class: ItemClass.Skill } => 技能list.GetValueOrDefault(id),
+        _ => 金钱list.GetValueOrDefault(id),
     };
 
     public sealed class 装备 : IItemRecord, ICombatStats

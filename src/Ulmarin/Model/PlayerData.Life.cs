@@ -106,7 +106,7 @@ public sealed partial class PlayerData
     public void 载入生命改变(int a)
     {
         if (成长.生命 + a < 0) Game.战斗结果 = FightResult.Won;
-        成长.生命 = Math.Clamp(成长.生命 + a, 0, Game.生命上限计算(true));
+        成长.生命 = Math.Max(0, Math.Min(成长.生命 + a, Game.生命上限计算(true)));
         Game.RefreshSheet();
     }
 

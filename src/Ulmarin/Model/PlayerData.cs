@@ -124,6 +124,9 @@ public sealed partial class PlayerData
         /// <summary>The nine equipment tables, in the order of their slots.</summary>
         public Dictionary<int, int>[] Equipment() => [头, 武器, 面具, 项链, 戒指, 衣服, 胸甲, 裤子, 鞋子];
 
+        /// <summary>Every table in which goods are filed.</summary>
+        public Dictionary<int, int>[] Tables() => [.. Equipment(), 丹药, 材料, 功法, 道术, 金钱];
+
         /// <summary>The table that holds this id; null for an id that no table holds.</summary>
         public Dictionary<int, int>? TableOf(int id) => new ItemId(id) switch
         {

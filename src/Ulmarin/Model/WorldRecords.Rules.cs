@@ -12,6 +12,13 @@ public sealed partial class 人物列表
 
     public static bool IsMonster(long id) => id - FirstMonsterId is > 0 and < 100;
 
+    /// <param name="tier">From 1 to 5: the id's last digit.</param>
+    /// <param name="bearsOre">The digit before it. The other monsters bear herbs.</param>
+    public static long MonsterId(int tier, bool bearsOre) => FirstMonsterId + (bearsOre ? 10 : 0) + tier;
+
+    /// <summary>The person's snapshot of this very year, if there is one.</summary>
+    public PlayerData? Exactly(long id, int year) => 人物m.GetValueOrDefault(id)?.GetValueOrDefault(year);
+
     /// <summary>The person's latest snapshot up to this year; null for one unknown or not yet alive.</summary>
     public PlayerData? Latest(long id, int year)
     {
@@ -56,7 +63,6 @@ public sealed partial class 地图人物列表
     /// </summary>
     public void 地图物资生成(string name)
     {
-        物资 ??= [];
         var id = FirstBoxId;
         while (物资.ContainsKey(id)) id++;
         物资[id] = 地图物资0 = new 地图物资

@@ -35,7 +35,7 @@ public sealed class 当前编号
     public List<long> 自动事件组 = [];
 
     /// <summary>Player characters: person id to the year of its issue.</summary>
-    public Dictionary<long, int> 人物 = [];
+    [JsonRequired] public Dictionary<long, int> 人物 = [];
 
     [JsonRequired] public 当前时间 时间 = new();
 
@@ -50,8 +50,8 @@ public sealed class 当前编号
 /// <summary>Supply boxes, and who stood where in which year (运行.tu).</summary>
 public sealed partial class 地图人物列表
 {
-    public Dictionary<string, string>? 地图m = [];
-    public Dictionary<long, 地图物资>? 物资 = [];
+    public Dictionary<string, string> 地图m = [];
+    public Dictionary<long, 地图物资> 物资 = [];
 
     /// <summary>The year followed by a place's name, to that place's occupant ids as JSON text.</summary>
     [JsonRequired] public Dictionary<string, string> 地图d = [];
@@ -78,7 +78,7 @@ public sealed partial class 地图数据
     public 地图场景 地图场景0 = new();
 
     /// <summary>By the place's name, "-" and the scene's name.</summary>
-    public Dictionary<string, 地图场景> 地图场景列表 = [];
+    [JsonRequired] public Dictionary<string, 地图场景> 地图场景列表 = [];
 
     public Dictionary<int, 事件> 事件列表 = [];
     [JsonRequired] public Dictionary<string, 最小地图> 最小地图列表 = [];

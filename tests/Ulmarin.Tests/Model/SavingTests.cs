@@ -6,7 +6,7 @@ namespace Ulmarin.Tests;
 public sealed class SavingTests
 {
     [Theory]
-    [InlineData(SaveFiles.Clock, "", "号 自动事件组 人物 时间")]
+    [InlineData(SaveFiles.Registry, "", "号 自动事件组 人物 时间")]
     [InlineData(SaveFiles.Occupancy, "", "地图m 物资 地图d 地图物资0")]
     [InlineData(SaveFiles.Occupancy, "物资/5000000000", "编号 物资名字 最小地图 场景 物资")]
     [InlineData(SaveFiles.Map, "", "最小地图编号 最小地图0 事件0 地图场景0 地图场景列表 事件列表 最小地图列表")]
@@ -141,48 +141,5 @@ public sealed class SavingTests
         Assert.False(play.App.QuitRequested);
         play.Restart().Begin();
         Assert.Equal((lives, 500), (Game.PlayerLives, Game.功德值));
-    }
-
-    [Theory]
-    [InlineData(null)]
-    [InlineData("")]
-    [InlineData("null")]
-    [InlineData("{}")]
-    [InlineData("[1, 2]")]
-    [InlineData("half")]
-    public void A_broken_or_missing_file_is_named_and_nothing_is_touched(string? content)
-    {
-        using var play = Play.NewLife();
-        foreach (var file in SaveFiles.All.Where(file => content is not null || file != SaveFiles.Catalogue))
-        {
-            var path = Path.Combine(play.Directory, file);
-            var sound = File.ReadAllBytes(path);
-            if (content is null) File.Delete(path);
-            else File.WriteAllBytes(path, content == "half" ? sound[..(sound.Length / 2)] : Encoding.UTF8.GetBytes(content));
-            var left = Contents();
-
-            play.Restart().Wait(2);
-
-            Assert.Contains($"「{file}」", play.ScreenText());
-            Assert.Contains(play.Directory, play.ScreenText());
-            Assert.Equal("退出", Assert.Single(play.Tappable()).Caption);
-            Assert.Equal(left, Contents());
-            File.WriteAllBytes(path, sound);
-        }
-
-        List<string?> Contents() =>
-            [.. SaveFiles.All.Select(file => Path.Combine(play.Directory, file))
-                .Select(path => File.Exists(path) ? File.ReadAllText(path) : null)];
-    }
-
-    [Fact]
-    public void A_missing_catalogue_is_an_empty_one()
-    {
-        using var play = Play.Launch();
-
-        play.Restart(() => File.Delete(Path.Combine(play.Directory, SaveFiles.Catalogue)));
-
-        Assert.Empty(Game.daojv.道术list);
-        Assert.True(play.CanTap("登录"));
     }
 }

@@ -118,7 +118,7 @@ public sealed class ShippedWorldTests
             Assert.All(positions, AssertExists);
         });
 
-        static PlayerData.位置数据 PositionOf(long id) => Occupancy.物资!.TryGetValue(id, out var box)
+        static PlayerData.位置数据 PositionOf(long id) => Occupancy.物资.TryGetValue(id, out var box)
             ? new() { 最小地图 = box.最小地图!, 场景 = box.场景 }
             : Characters.人物m[id][人物列表.FirstYear].位置;
     }
@@ -149,8 +149,7 @@ public sealed class ShippedWorldTests
         Assert.All(worn.道术.Keys.Append(worn.功法).Except([0]), art => Assert.Contains(art, growth.功法熟练度.Keys));
         Assert.All(worn.事件, known => Assert.Contains((int)known, Map.事件列表.Keys));
 
-        var bag = character.资产;
-        var tables = bag.Equipment().Concat([bag.丹药, bag.材料, bag.功法, bag.道术, bag.金钱, growth.功法熟练度]);
+        var tables = character.资产.Tables().Append(growth.功法熟练度);
         AssertCatalogued(tables.SelectMany(table => table.Keys).Concat(worn.Pieces()));
     });
 
@@ -202,7 +201,7 @@ public sealed class ShippedWorldTests
     {
         Assert.All(Catalogue.装备list.Values.SelectMany(piece => piece.技能), id => Assert.Contains(id, Catalogue.技能list));
         Assert.All(Catalogue.功法list.Values.SelectMany(art => art.道术), id => Assert.Contains(id, Catalogue.道术list));
-        AssertCatalogued(Occupancy.物资!.Values.SelectMany(box => box.物资!.Keys));
+        AssertCatalogued(Occupancy.物资.Values.SelectMany(box => box.物资!.Keys));
         Assert.All([ItemId.BasicAttack, ItemId.Flight], id => Assert.Equal(0, Catalogue.道术list[id].消耗灵气));
     }
 

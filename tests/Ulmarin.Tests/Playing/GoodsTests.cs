@@ -112,7 +112,7 @@ public sealed class GoodsTests
 
         Assert.Equal((1, 2, 0, 1), (Player.Held(421001), Player.Held(RareOre), TheBoy.Held(421001), TheBoy.Held(RareOre)));
         Assert.Equal((0, 98), (Game.物品显示品质, Player.成长.行动点));
-        Assert.Single(Game.turen.物资!);
+        Assert.Single(Game.turen.物资);
     }
 
     [Fact]

@@ -1,0 +1,125 @@
+using System.Text;
+using System.Text.Json.Nodes;
+using static Ulmarin.SaveFiles;
+
+namespace Ulmarin.Tests;
+
+public sealed class LoadingTests
+{
+    /// <summary>In a path: the player's id, and the player's snapshot for this year.</summary>
+    private const string Id = "{id}", Me = "人物m/{id}/{year}";
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("{}")]
+    [InlineData("[1, 2]")]
+    [InlineData("half")]
+    public void A_broken_or_missing_file_is_named_and_nothing_is_touched(string? content)
+    {
+        using var play = Play.NewLife();
+        foreach (var file in All)
+        {
+            var path = Path.Combine(play.Directory, file);
+            var sound = File.ReadAllBytes(path);
+            if (content is null) File.Delete(path);
+            else File.WriteAllBytes(path, content == "half" ? sound[..(sound.Length / 2)] : Encoding.UTF8.GetBytes(content));
+
+            AssertRefused(play, file);
+            File.WriteAllBytes(path, sound);
+        }
+    }
+
+    [Theory]
+    [InlineData(Occupancy, "地图d/60000白岩镇", "\"[1, \"")]
+    [InlineData(Occupancy, "地图d/60000白岩镇", null)]
+    [InlineData(Occupancy, "物资/5000000000", null)]
+    [InlineData(Occupancy, "物资/5000000000/物资/129999", "1")]
+    [InlineData(Registry, "人物", null)]
+    [InlineData(Registry, "人物", "null")]
+    [InlineData(Registry, "人物/" + Id, null)]
+    [InlineData(Registry, "人物/130510091101001", "65090")]
+    [InlineData(Registry, "时间/年", "2000000000")]
+    [InlineData(Registry, "时间/年", "67000")]
+    [InlineData(Map, "最小地图列表/青萝坞", null)]
+    [InlineData(Map, "最小地图列表/白岩镇/灵气", "\"浓\"")]
+    [InlineData(Map, "最小地图列表/白岩镇/地图人物编号", "[5000000099]")]
+    [InlineData(Map, "事件列表", null)]
+    [InlineData(People, Me, null)]
+    [InlineData(People, Me + "/信息/编号", "1")]
+    [InlineData(People, Me + "/成长/境界", "\"飞升\"")]
+    [InlineData(People, Me + "/成长/功法熟练度", null)]
+    [InlineData(People, Me + "/位置/最小地图", "null")]
+    [InlineData(People, Me + "/位置/场景", "\"龙宫\"")]
+    [InlineData(People, Me + "/资产/丹药/219999", "1")]
+    [InlineData(People, Me + "/已装备物品/武器", "210001")]
+    [InlineData(People, "人物m/10000000000011", null)]
+    [InlineData(Catalogue, "材料list/324005", null)]
+    [InlineData(Catalogue, "材料list/311001/灵气", "null")]
+    [InlineData(Catalogue, "装备list/120001/技能", "[519999]")]
+    public void A_world_that_lacks_what_the_rules_look_up_is_refused(string file, string path, string? json)
+    {
+        using var play = Play.NewLife();
+
+        Change(play, file, path, json);
+
+        AssertRefused(play, file);
+    }
+
+    [Theory]
+    [InlineData(Registry, "自动事件组")]
+    [InlineData(People, "通缉列表")]
+    [InlineData(People, "通缉列表/{year}")]
+    [InlineData(People, Me + "/社交列表/社交")]
+    [InlineData(People, Me + "/资产/符箓")]
+    [InlineData(People, Me + "/信息/出生地/最小地图")]
+    [InlineData(Catalogue, "道术list/490001/灵气")]
+    public void A_null_that_no_rule_needs_loads_as_a_missing_key_does(string file, string path)
+    {
+        using var play = Play.Initiate().Mighty().Save();
+
+        Change(play, file, path, "null");
+
+        play.Restart().Begin().Taps("背包", "丹药", "人物", "关闭", Cast.Boy, "死斗").FightOut();
+        Assert.Equal([Game.bian.号], Game.ren.通缉列表[Game.Year]);
+        Assert.True(Game.存档());
+    }
+
+    [Theory]
+    [InlineData("7")]
+    [InlineData("10000")]
+    public void A_player_who_is_not_registered_opens_creation(string id)
+    {
+        using var play = Play.NewLife();
+
+        Change(play, Registry, "号", id);
+
+        Assert.True(play.Restart().Begin().Tap("投入轮回").HearOpening().CanTap("进入"));
+    }
+
+    /// <summary>Puts this JSON at a path of a stored file, or for null takes the key out.</summary>
+    private static void Change(Play play, string file, string path, string? json)
+    {
+        var keys = path.Replace(Id, $"{Game.bian.号}").Replace("{year}", $"{Game.Year}").Split('/');
+        var root = JsonNode.Parse(play.App.Folder.Read(file))!;
+        var owner = keys[..^1].Aggregate(root, (node, key) => node[key]!).AsObject();
+        if (json is null) Assert.True(owner.Remove(keys[^1]));
+        else owner[keys[^1]] = JsonNode.Parse(json);
+        File.WriteAllText(play.App.Folder.PathOf(file), root.ToJsonString());
+    }
+
+    private static void AssertRefused(Play play, string file)
+    {
+        var left = Contents();
+
+        var notice = play.Restart().Wait(2).ScreenText();
+
+        Assert.All(new[] { $"「{file}」", play.Directory, "全部五个" }, words => Assert.Contains(words, notice));
+        Assert.Equal("退出", Assert.Single(play.Tappable()).Caption);
+        Assert.Equal(left, Contents());
+
+        List<string?> Contents() =>
+            [.. All.Select(play.App.Folder.PathOf).Select(path => File.Exists(path) ? File.ReadAllText(path) : null)];
+    }
+}
