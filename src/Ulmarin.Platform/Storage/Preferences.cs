@@ -24,14 +24,22 @@ public sealed class Preferences
         {
             using var json = JsonDocument.Parse(folder.Read(file));
             foreach (var entry in json.RootElement.EnumerateObject())
-                values[entry.Name] = entry.Value.GetDouble();
+            {
+                var value = entry.Value.GetDouble();
+                if (value is < int.MinValue or > int.MaxValue) throw new FormatException($"'{entry.Name}' is out of range.");
+                values[entry.Name] = value;
+            }
         }
         catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException || DataFolder.IsFileError(e))
         {
             values.Clear();
-            Log.Warning($"{file} is damaged and was set aside as {folder.SetAside(file)}: {e.Message}");
+            SetAsideAs = folder.SetAside(file);
+            Log.Warning($"{file} is damaged and was set aside as {SetAsideAs}: {e.Message}");
         }
     }
+
+    /// <summary>The name that the file was given when this start found it damaged; null if it did not.</summary>
+    public string? SetAsideAs { get; }
 
     public bool Has(string key) => values.ContainsKey(key);
 

@@ -45,8 +45,10 @@ public sealed partial class GlobalController : Singleton<GlobalController>
 
     public async Task Start()
     {
-        await ResumeAccount();
         Path = App.Current.Folder.Path;
+        if (App.Current.Preferences.SetAsideAs is { } damaged)
+            Alert.Tell($"记着功德、业力与设置的文件已损坏，它们都回到了最初的数值。世界与人物不受影响。\n损坏的文件已改名为「{damaged}」，留在：\n{Path}");
+        await ResumeAccount();
         App.Current.FrameRate = 60;
         App.Current.KeepsScreenAwake = true;
         App.Current.OnClose = CloseWindow;

@@ -8,6 +8,7 @@ public sealed class StorageTests
     [InlineData("")]
     [InlineData("{\"功德\": 7")]
     [InlineData("[1]")]
+    [InlineData("{\"功德\": 1e999}")]
     [InlineData("{\"功德\": 7, \"业力\": \"多\"}")]
     public void Damaged_preferences_are_set_aside_and_the_defaults_apply(string damaged)
     {
