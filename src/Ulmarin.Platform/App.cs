@@ -5,12 +5,14 @@ namespace Ulmarin.Platform;
 /// <summary>What the outside world lends to a running game. A test lends a seed, a fixed date and a temporary folder.</summary>
 public sealed record AppOptions(DataFolder Folder, Action<LogLevel, string> Log)
 {
+    public static string ShippedAssets => Path.Combine(AppContext.BaseDirectory, "assets");
+
     public int? Seed { get; init; }
 
     /// <summary>The local time; by default the machine's.</summary>
     public Func<DateTime> LocalTime { get; init; } = () => DateTime.Now;
 
-    public string AssetFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "assets");
+    public string AssetFolder { get; init; } = ShippedAssets;
 }
 
 /// <summary>One running game: its scene, clock, dice, files and sound. It lives on the thread that made it.</summary>

@@ -110,7 +110,8 @@ public sealed partial class Play : IDisposable
     private void Start()
     {
         folder = new DataFolder(Directory, options.Disk ?? new HastyDisk());
-        App = new App(new AppOptions(folder, Note) { Seed = options.Seed + (1000 * starts++), LocalTime = () => Now },
+        var seed = options.Seed + (1000 * starts++);
+        App = new App(new AppOptions(folder, Note) { Seed = seed, LocalTime = () => Now, AssetFolder = options.Assets },
             Interface.Font);
         Interface.Launch(options.Developer);
         Wait(0.5);
@@ -157,6 +158,8 @@ public sealed record PlayOptions
     public string? Directory { get; init; }
 
     public Disk? Disk { get; init; }
+
+    public string Assets { get; init; } = AppOptions.ShippedAssets;
 
     /// <summary>Off for long runs, whose log would only fill the memory.</summary>
     public bool KeepsDebugLog { get; init; } = true;

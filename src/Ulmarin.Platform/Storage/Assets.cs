@@ -5,11 +5,7 @@ public sealed class Assets(string root)
 {
     public byte[] Read(string path) => File.ReadAllBytes(Path.Combine(root, path));
 
-    /// <summary>Every file of a folder, in the order of their names.</summary>
-    public IEnumerable<byte[]> ReadFolder(string folder)
-    {
-        var path = Path.Combine(root, folder);
-        if (!Directory.Exists(path)) return [];
-        return Directory.GetFiles(path, "*.json").Order(StringComparer.Ordinal).Select(File.ReadAllBytes);
-    }
+    /// <summary>The path of every file of a folder, in the order of their names.</summary>
+    public IEnumerable<string> FilesIn(string folder) => new DirectoryInfo(Path.Combine(root, folder)).GetFiles("*.json")
+        .Select(file => $"{folder}/{file.Name}").Order(StringComparer.Ordinal);
 }

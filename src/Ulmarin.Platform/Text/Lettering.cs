@@ -15,7 +15,7 @@ public sealed class Lettering : IDisposable
         // Chinese needs thousands of glyphs; the default cache would keep drawing them anew.
         SKGraphics.SetFontCacheLimit(24 << 20);
         using var data = SKData.CreateCopy(fontFile);
-        typeface = SKTypeface.FromData(data) ?? throw new InvalidDataException("The font cannot be read.");
+        typeface = SKTypeface.FromData(data) ?? throw new StartupException("The font that is shipped with the game is damaged.");
         font = new SKFont(typeface) { LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
     }
 

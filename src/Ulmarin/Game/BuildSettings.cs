@@ -14,5 +14,5 @@ public sealed class BuildSettings
     public required string Channel { get; init; }
     public required string RewardName { get; init; }
 
-    public static BuildSettings Load() => SaveJson.Read<BuildSettings>(App.Current.Assets.Read("settings.json"));
+    public static BuildSettings Load() => Shipped.Read<BuildSettings>("settings.json");
 }

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Ulmarin;
 
 /// <summary>
@@ -43,27 +41,31 @@ public sealed partial class GlobalController : Singleton<GlobalController>
         set => bian.时间.年 = value;
     }
 
-    public async Task Start()
+    /// <summary>Starts the game, or says why it cannot.</summary>
+    /// <param name="buildScreens">Builds what the title screen did without. It reads shipped files, so it too can fail.</param>
+    public async Task Start(Action buildScreens)
     {
         Path = App.Current.Folder.Path;
         if (App.Current.Preferences.SetAsideAs is { } damaged)
             Alert.Tell($"记着功德、业力与设置的文件已损坏，它们都回到了最初的数值。世界与人物不受影响。\n损坏的文件已改名为「{damaged}」，留在：\n{Path}");
-        await ResumeAccount();
-        App.Current.FrameRate = 60;
-        App.Current.KeepsScreenAwake = true;
-        App.Current.OnClose = CloseWindow;
-        Volume = new 声音控制();
-        Volume.Restore();
         try
         {
+            buildScreens();
+            await ResumeAccount();
+            App.Current.FrameRate = 60;
+            App.Current.KeepsScreenAwake = true;
+            App.Current.OnClose = CloseWindow;
+            Volume = new 声音控制();
+            Volume.Restore();
             LoadEverything();
         }
         catch (SaveFileException e)
         {
             Log.Warning(e.ToString());
-            StartFailure.Tell($"{e.Message}\n所在文件夹：{Path}\n\n游戏没有改动任何存档文件。五个存档文件彼此相关，请用同一份备份换回全部五个；若要从头开始，请把该文件夹移到别处，再重新启动。");
+            StartFailure.Tell($"{e.Message}\n所在文件夹：{Path}\n\n游戏没有改动任何存档文件。五个存档文件彼此相关，请用同一份备份换回全部五个；"
+                + "若要从头开始，请把该文件夹移到别处，再重新启动。");
         }
-        catch (Exception e) when (e is JsonException or KeyNotFoundException || DataFolder.IsFileError(e))
+        catch (Exception e)
         {
             Log.Warning(e.ToString());
             StartFailure.Tell($"无法准备游戏文件：{e.Message}\n存档文件夹：{Path}\n\n请确认磁盘未满、游戏安装完整，再重新启动。");

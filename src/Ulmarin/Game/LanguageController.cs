@@ -23,10 +23,10 @@ public sealed class LanguageController : Singleton<LanguageController>
     internal static Dictionary<string, string> MergePacks<T>(
         string folder, string type, Func<T, (string Type, Dictionary<string, string> Texts)> open)
     {
-        var packs = App.Current.Assets.ReadFolder(folder).Select(json => open(SaveJson.Read<T>(json)));
+        var packs = Shipped.ReadFolder<T>(folder).Select(open);
         var merged = new Dictionary<string, string>();
         foreach (var (key, text) in packs.Where(pack => pack.Type == type).SelectMany(pack => pack.Texts)) merged[key] = text;
-        return merged.Count > 0 ? merged : throw new KeyNotFoundException($"{folder} holds no pack of the type '{type}'.");
+        return merged.Count > 0 ? merged : throw new FileNotFoundException($"「{folder}」里没有语言包「{type}」。");
     }
 }
 

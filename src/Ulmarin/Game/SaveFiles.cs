@@ -66,10 +66,10 @@ public sealed class 当前玩家编号 : Singleton<当前玩家编号>
     public void Init()
     {
         if (SaveFiles.All.Any(App.Current.Folder.Exists)) return;
-        var catalogue = App.Current.Assets.ReadFolder("daoju").Select(json => SaveJson.Read<装备道具>(json)).TakeLast(1);
+        var catalogue = Shipped.ReadFolder<装备道具>("daoju").LastOrDefault() ?? throw new FileNotFoundException("「daoju」里没有物品名录。");
         App.Current.Folder.ReplaceAll(
         [
-            .. catalogue.Select(last => SaveFiles.Holding(SaveFiles.Catalogue, last)),
+            SaveFiles.Holding(SaveFiles.Catalogue, catalogue),
             .. new[] { SaveFiles.Registry, SaveFiles.Map, SaveFiles.People, SaveFiles.Occupancy }.Select(CopyShippedFile),
         ]);
     }

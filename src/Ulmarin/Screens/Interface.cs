@@ -25,11 +25,16 @@ public static class Interface
         App.Current.Clock.Start(async () =>
         {
             await Wait.NextFrame;
+            stage.Holding(Covers.StartFailure(), new Notice("提醒", "提醒").Keep(out Game.Alert), QuitWarning.Build());
+            await Game.Start(BuildTheRest);
+        });
+
+        void BuildTheRest()
+        {
             var saving = Covers.Saving();
             play.Add(PlayScreen.Build(title, saving, developer));
             life.Holding(OpeningScreen.Build(), EndPanel.Build(), CreationPanel.Build(title, play));
             waiting.Holding(Covers.Loading(), saving, Covers.Hint());
-            stage.Holding(Covers.StartFailure(), new Notice("提醒", "提醒").Keep(out Game.Alert), QuitWarning.Build());
 
             services.Attach(new LanguageController { DefaultLanguage = Language });
             services.Attach(new SceneLanguage { DefaultLanguage = Language });
@@ -37,9 +42,8 @@ public static class Interface
             services.Attach(new 地图数据控制());
             services.Attach(new 当前玩家编号());
             services.Attach(new AppStatusBar());
-            Game.Store = Store.Local(new StoreDialogs(store));
-            await Game.Start();
             if (developer) services.Attach(new Tester());
-        });
+            Game.Store = Store.Local(new StoreDialogs(store));
+        }
     }
 }

@@ -23,8 +23,7 @@ public sealed partial class ItemController : Singleton<ItemController>
 
     public void Init()
     {
-        foreach (var item in App.Current.Assets.ReadFolder("Item").Select(json => SaveJson.Read<Item>(json)))
-            ItemIndexLib.Add(item.Index, item);
+        foreach (var item in Shipped.ReadFolder<Item>("Item")) ItemIndexLib.Add(item.Index, item);
         ItemTypeLib = ItemIndexLib.Values.ToLookup(item => item.Type);
     }
 

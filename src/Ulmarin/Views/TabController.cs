@@ -24,8 +24,7 @@ public sealed class TabController : Singleton<TabController>
 
     public void LoadAllTabs()
     {
-        TabList.AddRange(App.Current.Assets.ReadFolder("Tab").Select(json => SaveJson.Read<Tab>(json))
-            .OrderBy(tab => tab.Priority));
+        TabList.AddRange(Shipped.ReadFolder<Tab>("Tab").OrderBy(tab => tab.Priority));
         GenerateAllTab();
     }
 

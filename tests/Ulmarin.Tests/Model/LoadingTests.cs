@@ -86,6 +86,39 @@ public sealed class LoadingTests
         Assert.True(Game.存档());
     }
 
+    [Fact]
+    public void The_player_is_told_once_of_damaged_preferences()
+    {
+        using var play = Play.NewLife();
+
+        play.Restart(() => File.WriteAllText(Path.Combine(play.Directory, "preferences.json"), "{\"功德\": 30"));
+
+        Assert.Contains("「preferences.json.damaged-1」", play.ScreenText());
+        Assert.True(play.Tap("关闭").Restart().CanTap("开始游戏"));
+    }
+
+    [Theory]
+    [InlineData("settings.json")]
+    [InlineData("场景地图/青萝坞.json")]
+    [InlineData("Language/Chinese.json")]
+    public void A_damaged_file_of_the_installation_is_named(string file)
+    {
+        var (shipped, copy) = (AppOptions.ShippedAssets, Directory.CreateTempSubdirectory("ulmarin-"));
+        foreach (var path in Directory.GetFiles(shipped, "*", SearchOption.AllDirectories))
+        {
+            var target = new FileInfo(Path.Combine(copy.FullName, Path.GetRelativePath(shipped, path)));
+            target.Directory!.Create();
+            File.Copy(path, target.FullName);
+        }
+        File.WriteAllText(Path.Combine(copy.FullName, file), "{");
+
+        using var play = Play.Launch(new PlayOptions { Assets = copy.FullName });
+
+        Assert.Contains($"「{file}」", play.ScreenText());
+        Assert.True(play.Tap("退出").App.QuitRequested);
+        copy.Delete(recursive: true);
+    }
+
     [Theory]
     [InlineData("7")]
     [InlineData("10000")]

@@ -8,7 +8,7 @@ namespace Ulmarin.Tests;
 /// <summary>The files under assets/ hold everything that the rules will look up in them.</summary>
 public sealed class ShippedWorldTests
 {
-    private static readonly string Assets = Path.Combine(AppContext.BaseDirectory, "assets");
+    private static readonly string Assets = AppOptions.ShippedAssets;
 
     private static readonly 当前编号 Registry = Read<当前编号>("world/编号.bian");
     private static readonly 地图数据 Map = Read<地图数据>("world/地图数据.tu");

@@ -5,7 +5,7 @@ internal static class PlayScreen
 {
     public static Node Build(Node title, Node savingCover, bool developer)
     {
-        var places = Game.PlacePlans = App.Current.Assets.ReadFolder("场景地图").Select(json => SaveJson.Read<PlacePlan>(json)).ToList();
+        var places = Game.PlacePlans = Shipped.ReadFolder<PlacePlan>("场景地图");
         var (sheet, bonuses, settings) = (SheetDialog.Build(), BonusDialog.Build(developer), SettingsDialog.Build(title));
         Lists.场景物品ItemSlot = GoodsRow.Template(GoodsColumns.All, c => c.点击场景丢弃物品());
 
