@@ -70,18 +70,27 @@ public sealed partial class GlobalController
         var place = Data.位置.最小地图;
         var running = tu.最小地图列表[place].地图人物编号 ??= [];
         tu.最小地图0 = tu.最小地图列表[place];
-        if (t)
+        if (t && 人物列表.IsPerson(编号))
         {
-            if (running.Contains(编号)) return;
-            running.Add(编号);
-            turen.Record(place, Year, running);
-            if (!人物列表.IsPerson(编号)) turen.AmendLaterYears(place, Year, 编号, present: true);
+            // Whoever arrives finds the place as the lives before left it.
+            if (Edit(running)) turen.Record(place, Year, running);
             return;
         }
 
-        // What the place shows may be an older year's list, with occupants that the running list has lost.
-        var shown = running.Contains(编号) ? running : turen.Occupants(place, Year);
-        if (shown.Remove(编号)) turen.Record(place, Year, shown);
-        turen.AmendLaterYears(place, Year, 编号, present: false);
+        // The place is on screen, perhaps as it was before an earlier life emptied a box. What it shows stays.
+        var shown = turen.Occupants(place, Year);
+        running.AddRange([.. shown.Except(running).Where(id => !人物列表.IsPerson(id))]);
+        Edit(running);
+        if (Edit(shown)) turen.Record(place, Year, shown);
+        turen.AmendLaterYears(place, Year, 编号, present: t);
+
+        // False if there was nothing to change.
+        bool Edit(List<long> occupants)
+        {
+            if (occupants.Contains(编号) == t) return false;
+            if (t) occupants.Add(编号);
+            else occupants.Remove(编号);
+            return true;
+        }
     }
 }

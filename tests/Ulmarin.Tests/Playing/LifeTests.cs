@@ -94,6 +94,31 @@ public sealed class LifeTests
         Assert.Contains(box, Game.turen.Occupants("青萝坞", Game.Year - 10));
     }
 
+    [Theory]
+    [InlineData("丢弃")]
+    [InlineData("拾取")]
+    [InlineData("远行")]
+    public void A_box_that_an_earlier_life_emptied_in_a_later_year_stays_until_this_one_touches_it(string deed)
+    {
+        var box = 地图人物列表.FirstBoxId;
+        using var play = Play.Initiate().Give(BeginnersGoods.Sword, 2);
+        DiscardASword();
+        var dropped = Game.turen.地图物资0.编号;
+        Game.Year += 10;
+        Game.地图物资及人物添加(box, false);
+        Game.Year -= 10;
+
+        if (deed == "丢弃") DiscardASword();
+        else if (deed == "拾取") play.Tap(dropped).EmptyBox();
+        else play.Travel("白岩镇").Travel("青萝坞");
+
+        Assert.Contains(box, Occupants);
+        Assert.Equal(deed != "拾取", Occupants.Contains(dropped));
+        Assert.True(play.CanTap($"{box}"));
+
+        void DiscardASword() => play.Open("丢弃").Pick(BeginnersGoods.Sword, "丢弃", 1).Tap("关闭");
+    }
+
     [Fact]
     public void A_dropped_box_is_still_there_in_years_that_an_earlier_life_recorded()
     {
