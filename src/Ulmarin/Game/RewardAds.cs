@@ -144,8 +144,10 @@ public sealed class RewardAds : Component
 
         public void Rewarded(AdType type, bool verified, int amount, string rewardName, int code, string message)
         {
-            if (verified && amount == Stamina) example.体力翻倍();
-            else if (verified) 心魔试炼();
+            // A fight goes on behind the video, and may have ended the life.
+            var earned = verified && Game.PlayerLives;
+            if (earned && amount == Stamina) example.体力翻倍();
+            else if (earned) 心魔试炼();
             Log.Info($"{type} verified: {verified} amount: {amount} name: {rewardName} code: {code} message: {message}");
         }
     }

@@ -57,6 +57,19 @@ public sealed class SettingsTests
         Assert.DoesNotContain(play.DebugLog, line => line.Contains(Game.Settings.MediaKey));
     }
 
+    [Theory]
+    [InlineData("心魔试炼")]
+    [InlineData("体力翻倍")]
+    public void A_video_that_outlasts_the_life_grants_nothing(string bonus)
+    {
+        using var play = Play.Initiate().Frail().Taps(Cast.Boy, "死斗", "机缘", bonus).WaitUntil(() => !Game.PlayerLives);
+        var dead = SaveJson.ToText(Player);
+
+        play.WaitUntilHidden("视频");
+
+        Assert.Equal((dead, false), (SaveJson.ToText(Player), play.Shows("修炼提示")));
+    }
+
     [Fact]
     public void Developers_have_keys_and_the_advertising_services_own_buttons()
     {
