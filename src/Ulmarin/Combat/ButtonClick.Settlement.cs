@@ -39,6 +39,15 @@ public sealed partial class ButtonClick
         Player.死亡结算();
     }
 
+    /// <summary>A fight to the death took the view away, even if it ended in flight.</summary>
+    private static void RestoreView()
+    {
+        if (SceneAndNPC.Instance.SceneButtonRoot.Children.Count > 0) return;
+        var opponent = Game.载入;
+        SceneAndNPC.Instance.AddNPC();
+        Game.载入 = opponent; // The talk may be open, and it is not with whoever was placed last.
+    }
+
     /// <summary>The result is read afresh after every pause: a spell still in flight can bring down the winner too.</summary>
     private async Task 战斗结果判断()
     {
@@ -61,8 +70,7 @@ public sealed partial class ButtonClick
             SettleBout();
         }
 
-        // A fight to the death took the view away, even if it ended in flight.
-        if (SceneAndNPC.Instance.SceneButtonRoot.Children.Count == 0) SceneAndNPC.Instance.AddNPC();
+        RestoreView();
         if (Game.qiecuo && Player.成长.生命 == 0) Game.TravelButton(Player.位置.最小地图)?.Interactable = true;
         Game.战斗结果 = FightResult.None;
         Player.行动点消耗(ActionPoints.Fight);

@@ -159,6 +159,19 @@ public sealed class CombatTests
     }
 
     [Fact]
+    public void A_winning_blow_that_lands_after_a_flight_opens_the_talk_with_the_opponent()
+    {
+        using var play = Play.Initiate().Mighty().Taps(Boy, "死斗", "手动");
+
+        Player.使用道术和技能(ItemId.BasicAttack);
+        play.Wait(0.15);
+        Game.Escape();
+        play.WaitUntilHidden("战斗面板");
+
+        Assert.Contains($"与{Boy}对话", play.ScreenText());
+    }
+
+    [Fact]
     public void A_fight_ends_with_a_life_that_a_pill_ends()
     {
         using var play = Play.Initiate().Give(BeginnersGoods.Pill).Taps(Boy, "死斗").AtDeathsDoor();
