@@ -4,7 +4,7 @@ namespace Ulmarin;
 public sealed partial class 事件控制 : Component
 {
     /// <summary>Each line takes ten years, and a fourth could outlast a young grass spirit.</summary>
-    private const int OpeningLines = 3;
+    public const int OpeningLines = 3;
 
     /// <summary>The player and the other character, as the last conversation or event hook found them.</summary>
     public PlayerData? Data, 载入;

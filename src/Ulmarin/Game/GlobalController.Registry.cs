@@ -6,7 +6,7 @@ public sealed partial class GlobalController
     /// <summary>Nobody outlives this year.</summary>
     public const int LastYear = 68000;
 
-    private const int EarliestStart = 65000;
+    private const int EarliestStart = 65000, LatestStart = LastYear - (10 * 事件控制.OpeningLines);
 
     /// <summary>The number of the place from which new person ids are formed.</summary>
     public long 最小地图;
@@ -49,8 +49,8 @@ public sealed partial class GlobalController
         return id;
     }
 
-    /// <summary>A new life begins in some earlier decade.</summary>
-    public void 设定初始时间() => Year = 10 * Dice.Roll(EarliestStart / 10, Year / 10);
+    /// <summary>A new life begins in some earlier decade, and early enough to hear its opening out.</summary>
+    public void 设定初始时间() => Year = 10 * Dice.Between(EarliestStart / 10, Math.Min(Year - 10, LatestStart) / 10);
 
     /// <summary>Ten years pass. The world is saved before and after.</summary>
     public void 时间增加()

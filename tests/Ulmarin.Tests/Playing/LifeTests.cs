@@ -52,6 +52,23 @@ public sealed class LifeTests
         Assert.Equal(living, Player.信息.编号);
     }
 
+    [Theory]
+    [InlineData(66500, 66490)]
+    [InlineData(68010, 67970)]
+    public void A_new_life_starts_in_an_earlier_year_that_leaves_room_for_the_opening(int now, int latest)
+    {
+        using var play = Play.Launch();
+
+        var starts = Enumerable.Range(0, 5000).Select(_ =>
+        {
+            Game.Year = now;
+            Game.设定初始时间();
+            return Game.Year;
+        }).ToList();
+
+        Assert.Equal((65000, latest), (starts.Min(), starts.Max()));
+    }
+
     [Fact]
     public void A_price_that_can_no_longer_be_paid_is_not_left_chosen()
     {
