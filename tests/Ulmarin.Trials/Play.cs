@@ -75,9 +75,11 @@ public sealed partial class Play : IDisposable
 
     public Play WaitUntil(Func<bool> condition, double atMost = 600)
     {
-        for (var end = App.Clock.Now + atMost; !condition(); Frame(Tick))
+        var end = App.Clock.Now + atMost;
+        while (!condition())
         {
             if (App.Clock.Now > end) throw new TimeoutException($"Still waiting after {atMost} s.");
+            Frame(Tick);
         }
         return this;
     }

@@ -55,8 +55,11 @@ public sealed class RandomPlayer(Play play, int seed)
     private void TapSomething()
     {
         var controls = play.Tappable();
-        for (var waited = 0; controls.Count == 0; controls = play.Wait(0.25).Tappable())
-            Inspector.Require(waited++ < 12, "Nothing can be tapped.");
+        for (var waited = 0; controls.Count == 0; waited++)
+        {
+            Inspector.Require(waited < 12, "Nothing can be tapped.");
+            controls = play.Wait(0.25).Tappable();
+        }
 
         // The small panel has so many buttons that it would get nearly every tap.
         var weights = controls.ConvertAll(control =>

@@ -36,7 +36,8 @@ internal sealed class CatalogueBuilder
     private int NextId(string name, ItemClass itemClass, int kind, int tier)
     {
         var block = ItemId.Of(itemClass, kind, tier, serial: 0);
-        var id = block + (lastSerials[block] = lastSerials.GetValueOrDefault(block) + 1);
+        lastSerials.Put(block);
+        var id = block + lastSerials[block];
         ids.Add(name, id);
         return id;
     }

@@ -72,7 +72,8 @@ public sealed class Mixer
             {
                 gain += Math.Clamp(wanted - gain, -GainStep, GainStep);
                 buffer[i] += samples[at] * gain;
-                if (++at == samples.Length && sound.Loops) at = 0;
+                at++;
+                if (at == samples.Length && sound.Loops) at = 0;
             }
             Ended = at == samples.Length || (!sound.Enabled && gain == 0);
         }

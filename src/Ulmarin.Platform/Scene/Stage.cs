@@ -42,19 +42,24 @@ public sealed class Stage : Node
     {
         rect.Intersect(Whole);
         if (rect.IsEmpty) return;
-        for (int near; (near = IndexToJoin(rect)) >= 0; damaged.RemoveAt(near))
-            rect.Union(damaged[near]);
+        // A region that has grown may reach others.
+        while (RegionToJoin(rect) is { } near)
+        {
+            rect.Union(near);
+            damaged.Remove(near);
+        }
         damaged.Add(rect);
     }
 
-    private int IndexToJoin(SKRect rect)
+    /// <summary>A region that the rectangle touches or, when there is no room for another, the one that would grow least.</summary>
+    private SKRect? RegionToJoin(SKRect rect)
     {
-        for (var i = 0; i < damaged.Count; i++)
+        foreach (var region in damaged)
         {
-            if (damaged[i].IntersectsWithInclusive(rect)) return i;
+            if (region.IntersectsWithInclusive(rect)) return region;
         }
-        if (damaged.Count < MostRegions) return -1;
-        return damaged.Index().MinBy(other => Area(SKRect.Union(other.Item, rect)) - Area(other.Item)).Index;
+        if (damaged.Count < MostRegions) return null;
+        return damaged.MinBy(region => Area(SKRect.Union(region, rect)) - Area(region));
 
         static float Area(SKRect rect) => rect.Width * rect.Height;
     }

@@ -21,7 +21,10 @@ public class Disk
     /// <summary>Makes the names in a folder outlast a power cut. Windows offers no such call, and journals them itself.</summary>
     public virtual void FlushNames(string folder)
     {
-        if (OperatingSystem.IsWindows() || Open(folder, 0) is not (>= 0 and var handle)) return;
+        const int ReadOnly = 0;
+        if (OperatingSystem.IsWindows()) return;
+        var handle = Open(folder, ReadOnly);
+        if (handle < 0) return;
         _ = Sync(handle);
         _ = Close(handle);
     }

@@ -6,8 +6,14 @@ internal sealed class LocalAccounts(Preferences records, IStoreDialogs dialogs) 
     private const string SignedIn = "signed-in";
     private static readonly string[] Names = ["账号甲", "账号乙", "账号丙"];
 
-    private Account? Current =>
-        records.GetInt(SignedIn) is > 0 and var number && number <= Names.Length ? new Account(number) : null;
+    private Account? Current
+    {
+        get
+        {
+            var number = records.GetInt(SignedIn);
+            return number >= 1 && number <= Names.Length ? new Account(number) : null;
+        }
+    }
 
     public void Init(StoreConfig config)
     {
@@ -24,7 +30,8 @@ internal sealed class LocalAccounts(Preferences records, IStoreDialogs dialogs) 
     {
         var choice = await dialogs.Ask("本机账号",
             "请选择一个账号。账号只保存在这台电脑上，不联网，也无需密码；各账号共用同一个世界。", Names);
-        Remember(choice + 1 ?? throw new StoreException(StoreException.Cancelled, "玩家取消了登录"));
+        if (choice is null) throw new StoreException(StoreException.Cancelled, "玩家取消了登录");
+        Remember(choice.Value + 1);
         return Current!;
     }
 

@@ -7,7 +7,11 @@ public sealed partial class PlayerData
 
     private static readonly int[] LesserMultipliers = [1, 2, 5, 10, 25], GreaterMultipliers = [2, 5, 10, 20, 50];
 
-    public static int 品质加成(int 编号) => new ItemId(编号).Tier is <= Quality.Top and var tier ? GreaterMultipliers[tier] : 1;
+    public static int 品质加成(int 编号)
+    {
+        var tier = new ItemId(编号).Tier;
+        return tier <= Quality.Top ? GreaterMultipliers[tier] : 1;
+    }
 
     /// <summary>
     /// The raw effect of a spell of the player's (<paramref name="xx"/> false) or of the opponent's: damage
@@ -58,7 +62,9 @@ public sealed partial class PlayerData
             .Where(id => wounded || (SpellKind)new ItemId(id).Kind is not (SpellKind.防御 or SpellKind.治疗))
             .Where(id => id != ItemId.BasicAttack && !(isOpponent && id == ItemId.Flight))
             .ToList();
-        return candidates.Count > 0 && Dice.Pick(candidates) is not ItemId.Flight and var spell ? spell : ItemId.BasicAttack;
+        if (candidates.Count == 0) return ItemId.BasicAttack;
+        var spell = Dice.Pick(candidates);
+        return spell == ItemId.Flight ? ItemId.BasicAttack : spell;
     }
 
     private static int TryToFlee()

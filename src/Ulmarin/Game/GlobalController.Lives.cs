@@ -50,7 +50,8 @@ public sealed partial class GlobalController
         else
         {
             设定初始时间();
-            Data = new PlayerData(bian.号 = 新建玩家编号());
+            bian.号 = 新建玩家编号();
+            Data = new PlayerData(bian.号);
             人物存档(false);
         }
         体力翻倍 = false;

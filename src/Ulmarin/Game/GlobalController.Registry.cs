@@ -24,7 +24,8 @@ public sealed partial class GlobalController
             : a == 0 ? ren.Exactly(Order, Year)
             : ren.Latest(Order, Year);
         if (snapshot is null) return false;
-        (a == 0 ? ref Data : ref 载入) = snapshot;
+        if (a == 0) Data = snapshot;
+        else 载入 = snapshot;
         return true;
     }
 

@@ -11,7 +11,8 @@ public sealed class MsgController(Label 消息) : Singleton<MsgController>
     {
         var log = $"{CurrentText}<#000000>【{Clock.LocalTime:HH:mm:ss}】{content}\n\n";
         // The cut may fall inside a tag; the label drops what is left of it.
-        return 消息.Text = log.Length >= LongestLog ? log[(log.Length / 2)..] : log;
+        消息.Text = log.Length >= LongestLog ? log[(log.Length / 2)..] : log;
+        return CurrentText;
     }
 }
 
@@ -27,6 +28,7 @@ public sealed class 对话控制(Label 对话) : Singleton<对话控制>
         var head = $"<#ff0000>[{Game.Year}年]\n{n}：";
         if (!y) head = $"<align=\"right\">{head}</align>";
         // Two invisible characters indent the first line.
-        return 对话.Text += $"{head}\n<#000000><color=#00000000>缩进</color>{content}\n\n";
+        对话.Text += $"{head}\n<#000000><color=#00000000>缩进</color>{content}\n\n";
+        return CurrentText;
     }
 }

@@ -67,6 +67,7 @@ public sealed class SceneAndNPC : Singleton<SceneAndNPC>
     {
         // Whoever stands in a scene that this place lacks is shown on its open ground.
         var parent = (scene is null ? null : view.TryFind($"{scene}/Content")) ?? view.Find($"null{Dice.Between(1, 2)}/Content");
-        parent.Spawn(template, id, NPCname = caption);
+        parent.Spawn(template, id, caption);
+        NPCname = caption;
     }
 }

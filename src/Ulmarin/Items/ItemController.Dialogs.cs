@@ -40,7 +40,8 @@ public sealed partial class ItemController
 
     public void Refresh分解装备(int 分解装备显示)
     {
-        分解装备面板按钮组.Choose(dismantlingSlot = 分解装备显示);
+        dismantlingSlot = 分解装备显示;
+        分解装备面板按钮组.Choose(分解装备显示);
         var pieces = Goods.In(Player.资产.Equipment()[分解装备显示 - 1]);
         Fill(分解装备SlotTransform, pieces.Select(goods => goods with { Kind = ShortSlotNames[分解装备显示 - 1] }));
     }

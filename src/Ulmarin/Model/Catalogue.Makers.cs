@@ -168,7 +168,8 @@ public sealed partial class 装备道具
         {
             case PillKind.回春丹 or PillKind.回灵丹:
                 (pill.攻击, pill.暴击) = (Roll(-20, -1, 5), Roll(-10, -1, 6));
-                (kind == PillKind.回春丹 ? ref pill.生命回复 : ref pill.灵气回复) = Roll(80, 99, 10);
+                if (kind == PillKind.回春丹) pill.生命回复 = Roll(80, 99, 10);
+                else pill.灵气回复 = Roll(80, 99, 10);
                 (pill.速度, pill.防御) = (Roll(-30, -1, 4), Roll(-30, -1, 2));
                 break;
             case PillKind.大力丹:

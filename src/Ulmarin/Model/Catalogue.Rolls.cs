@@ -11,7 +11,8 @@ public sealed partial class 装备道具
         var (draw, sum) = (Dice.Between(1, total), 0);
         for (var i = 0; i < rate.Length; i++)
         {
-            if (draw < (sum += rate[i])) return i;
+            sum += rate[i];
+            if (draw < sum) return i;
         }
         return 0;
     }
@@ -60,7 +61,9 @@ public sealed partial class 装备道具
         return true;
     }
 
-    private int ElementIndex(string element) => 灵气属性.IndexOf(element) is >= 0 and var index
-        ? index
-        : throw new ArgumentException($"'{element}' is not an element.", nameof(element));
+    private int ElementIndex(string element)
+    {
+        var index = 灵气属性.IndexOf(element);
+        return index >= 0 ? index : throw new ArgumentException($"'{element}' is not an element.", nameof(element));
+    }
 }

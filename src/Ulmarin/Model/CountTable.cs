@@ -9,6 +9,7 @@ public static class CountTable
     /// <summary>Lowers the count of an id that the table holds; an entry that runs out is removed.</summary>
     public static void Take(this Dictionary<int, int> table, int id, int count = 1)
     {
-        if ((table[id] -= count) < 1) table.Remove(id);
+        table[id] -= count;
+        if (table[id] < 1) table.Remove(id);
     }
 }

@@ -7,8 +7,11 @@ public enum EventKind { Theft = 1, Killing, Wanted, Forging, Creation, Refining 
 
 public sealed partial class 人物列表
 {
-    /// <summary>An occupant list mixes people and supply boxes.</summary>
-    public static bool IsPerson(long id) => id is >= FirstMonsterId or TemplateId or < 9;
+    /// <summary>The lowest ids are set aside for people, though nobody in the shipped world has one.</summary>
+    private const long LastReservedId = 8;
+
+    /// <summary>An occupant list mixes people and supply boxes. Any id outside these ranges is a box.</summary>
+    public static bool IsPerson(long id) => id is <= LastReservedId or TemplateId or >= FirstMonsterId;
 
     public static bool IsMonster(long id) => id - FirstMonsterId is > 0 and < 100;
 

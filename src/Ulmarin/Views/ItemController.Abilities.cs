@@ -27,7 +27,8 @@ public sealed partial class ItemController
     public void Refresh功法()
     {
         角色功法SlotTransform.DestroyChildren();
-        if (Player.已装备物品.功法 is not 0 and var worn)
+        var worn = Player.已装备物品.功法;
+        if (worn != 0)
         {
             var technique = Game.daojv.功法list[worn];
             AddRow(角色功法SlotTransform, 角色功法ItemSlot, worn, Title(technique.名字, worn), StatLines(technique, 1), Red);

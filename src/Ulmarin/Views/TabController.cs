@@ -33,7 +33,8 @@ public sealed class TabController : Singleton<TabController>
     {
         if (order < 0 || order >= pages.Count) return;
         pages[Order].Hide();
-        pages[Order = order].Show();
+        Order = order;
+        pages[Order].Show();
         Buttons.Choose(order);
     }
 

@@ -73,7 +73,8 @@ public sealed class CombatTests
         play.Tap("道术", "战斗面板").Tap(Heal, "战斗面板");
         var number = (Label)Assert.Single(Lists.显示伤害.Children);
         Assert.Equal(1, Player.成长.生命);
-        var frames = Enumerable.Range(1, 100).First(_ => play.Frame() is not null && number.IsDestroyed);
+        var frames = 0;
+        for (; frames < 100 && !number.IsDestroyed; frames++) play.Frame();
 
         Assert.Equal($"<#00ff00>+{Player.成长.生命 - 1}", number.Text);
         Assert.InRange(frames / 60.0, 0.5, 0.7);

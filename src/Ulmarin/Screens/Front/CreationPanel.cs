@@ -7,9 +7,9 @@ internal static class CreationPanel
     {
         var panel = Stack().Named("创建玩家面板").Hidden().Keep(out Game.创建玩家面板);
         var menu = Column(
-            Way("功德", "以功德化生为妖。所费越多，天资越高。", () => $"现有功德 {Game.功德值}", c => c.不新建人物(),
+            Way("功德", "以功德化生为妖。所费越多，天资越高。", () => $"现有功德 {Game.功德值}", takesOver: false,
                 "根骨寻常，可以赊欠", "根骨上佳", "天纵之才"),
-            Way("业力", "以业力夺舍故人，从他的当年重新活过。可以赊欠，但这一等故人须满五位。", () => $"现有业力 {Game.业力值}", c => c.新建人物(),
+            Way("业力", "以业力夺舍故人，从他的当年重新活过。可以赊欠，但这一等故人须满五位。", () => $"现有业力 {Game.业力值}", takesOver: true,
                 "低阶故人", "中阶故人", "高阶故人")).Named("菜单面板").Spaced(Space.L);
         var head = Stack(
             Text("入世", TextSize.Title).Justified(),
@@ -28,17 +28,19 @@ internal static class CreationPanel
             .Spaced(Space.L).On(Looks.Dialog).Padded(Space.XL).Wide(Space.Sheet).Centred());
     }
 
-    private static Column Way(string currency, string meaning, Func<string> balance, Action<ButtonClick> choose,
-        params string[] grades) =>
+    private static Column Way(string currency, string meaning, Func<string> balance, bool takesOver, params string[] grades) =>
         Column(
             Row(Text(currency, TextSize.Large).Bold(), Faint(meaning).Growing(), Text().Reading(balance)),
             Tabs(new[] { GlobalController.LowestPrice, 1000, 10000 }.Zip(grades, (price, grade) =>
                 Tile($"{price}", grade, c =>
                 {
-                    choose(c);
+                    if (takesOver) c.新建人物();
+                    else c.不新建人物();
                     c.新建玩家消耗();
-                }).Watching(option => option.Skin = Game.创建玩家面板.Caption == $"{currency}：{price}" ? Style.Main : Style.Plain)))
+                }).Watching(option => option.Skin = IsChosen(takesOver, price) ? Style.Main : Style.Plain)))
             .Spaced(Space.M).Named(currency));
+
+    private static bool IsChosen(bool takesOver, int price) => Game.随机人物 == takesOver && Game.新建玩家消耗 == price;
 
     private static void Enter(ButtonClick handler, Action beginLife)
     {

@@ -25,6 +25,10 @@ internal static class OpeningScreen
         card.On(Looks.Dialog).Padded(Space.XL).Wide(Space.Scroll).Tall(Space.WidePopup).Centred();
         return Stack(Backdrop(Night), card)
             .Named("开局").Hidden().Keep(out Game.当前场景对象)
-            .Watching(_ => listen.Visible = !(wake.Visible = Game.OpeningVoice.OpeningIsOver));
+            .Watching(_ =>
+            {
+                wake.Visible = Game.OpeningVoice.OpeningIsOver;
+                listen.Visible = !wake.Visible;
+            });
     }
 }
