@@ -3,6 +3,8 @@ namespace Ulmarin;
 /// <summary>机缘: the two bonuses that a video grants.</summary>
 internal static class BonusDialog
 {
+    private const float StatusHeight = 72;
+
     public static Dialog Build(bool developer)
     {
         var ads = new RewardAds
@@ -17,7 +19,7 @@ internal static class BonusDialog
         var ownButtons = Column(
             Grid(4, [ads.initButton, ads.requestPermissionButton, ads.uploadUserActionButton,
                 .. ads.loadRewardVideoVerticalButton, .. ads.playRewardVideoButton]),
-            Scrolling(ads.test.Aligned(Align.Stretch, Align.End)).Growing(0).Tall(Space.GoodsRow));
+            Scrolling(ads.test.Aligned(Align.Stretch, Align.End)).Growing(0).Tall(StatusHeight));
         ownButtons.Visible = developer;
 
         var stamina = Button("观看", _ => ads.Watch(RewardAds.Stamina), Style.Main).Named("体力翻倍")

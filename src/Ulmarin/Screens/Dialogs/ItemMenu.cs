@@ -50,6 +50,6 @@ internal static class ItemMenu
         })));
         return window;
 
-        Button Step(string caption, int by) => Button(caption, _ => bar.MoveTo(bar.Value + by)).Wide(Space.GoodsRow);
+        Button Step(string caption, int by) => Button(caption, _ => bar.MoveTo(bar.Value + by)).Wide(Space.StepButton);
     }
 }

@@ -25,7 +25,7 @@ internal static class CreationPanel
                 Rule(),
                 Row(Advice("或者分文不花，托生为上一世的后人：凡人之身，毫无资质，须从「摸鱼」练起。仅在一世刚刚终了时可选。").Growing(),
                     Button("转世为人", c => Enter(c, c.人物出生)).Named("出生").Wide(Space.WideButton)))
-            .Spaced(Space.L).On(Looks.Dialog).Padded(Space.XL).Wide(Space.Sheet).Centred());
+            .Spaced(Space.L).On(Looks.Dialog).Padded(Space.XL).Wide(Space.FullCard).Centred());
     }
 
     private static Column Way(string currency, string meaning, Func<string> balance, bool takesOver, params string[] grades) =>

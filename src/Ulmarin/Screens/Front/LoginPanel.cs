@@ -10,7 +10,7 @@ internal static class LoginPanel
                 Actions(
                     Button("登录", c => c.开始登录游戏(), Style.Main),
                     Button("退出游戏", c => c.退出游戏(), note: "不存档")).Padded(0, Space.S))
-            .On(Looks.Dialog).Padded(Space.XL).Wide(Space.Popup).Centred().Shifted(0, -Space.Button))
+            .On(Looks.Dialog).Padded(Space.XL).Wide(Space.Popup).Centred().Shifted(0, -Space.TitleOffset))
         .Named("登录界面").Keep(out Game.登录界面)
         .With(panel => panel.BlocksTaps = true)
         .Watching(panel => panel.Look = title.Visible ? Look.None : Looks.Scrim)

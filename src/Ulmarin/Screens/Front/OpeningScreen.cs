@@ -3,6 +3,8 @@ namespace Ulmarin;
 /// <summary>The voice that wakes a new life. Each line takes ten years.</summary>
 internal static class OpeningScreen
 {
+    private const float CardWidth = 990, CardHeight = 860;
+
     private static readonly Scenery Night = new(5, "#27343C", "#44565E", "#0E1719", "#E9DDB8", 0.7f, Motif.Embers);
 
     public static Node Build()
@@ -22,7 +24,7 @@ internal static class OpeningScreen
             Actions(listen, wake));
         voice.Name = "开局别人消息";
 
-        card.On(Looks.Dialog).Padded(Space.XL).Wide(Space.Scroll).Tall(Space.WidePopup).Centred();
+        card.On(Looks.Dialog).Padded(Space.XL).Wide(CardWidth).Tall(CardHeight).Centred();
         return Stack(Backdrop(Night), card)
             .Named("开局").Hidden().Keep(out Game.当前场景对象)
             .Watching(_ =>

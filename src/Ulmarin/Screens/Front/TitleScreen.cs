@@ -8,7 +8,7 @@ internal static class TitleScreen
     {
         var title = Stack().Named("开始界面");
         var menu = Column(
-            Button("开始游戏", style: Style.Main).Tall(Space.Occupant).Closing(title)
+            Button("开始游戏", style: Style.Main).Tall(Space.TallControl).Closing(title)
                 .With(button => button.Handler.初始关闭面板.Add(play))
                 .Does(c =>
                 {
@@ -23,8 +23,8 @@ internal static class TitleScreen
             Column(
                 Row(Text("Ulmarin", TextSize.Display).Bold(), new Seal("仙", Palette.Cinnabar, Space.LargeSeal))
                     .Spaced(Space.XL).Packed(Align.Centre),
-                Text("一世一修行，山河记得你", TextSize.Title).Justified()).Spaced(0).Centred().Shifted(0, Space.Button),
-            menu.Hidden().Centred().Shifted(0, -Space.Button))
+                Text("一世一修行，山河记得你", TextSize.Title).Justified()).Spaced(0).Centred().Shifted(0, Space.TitleOffset),
+            menu.Hidden().Centred().Shifted(0, -Space.TitleOffset))
             .Watching(_ => menu.Visible = !Game.登录界面.Visible);
     }
 }

@@ -7,6 +7,7 @@ public class Dialog : Node
     {
         (Name, Look, Visible) = (name, Looks.Scrim, false);
         WayOut = Button("关闭", _ => Hide()).Tall(Space.SmallControl).Aligned(Align.End, Align.Centre);
+        // The title keeps a button's width clear on both sides, and so stays centred.
         var head = Stack(title.Justified().Padded(Space.NarrowButton, 0), WayOut).Tall(Space.SmallControl);
         Body = Column([head, Rule(), .. body]).Padded(Space.DialogMargin);
         Card = Add(Stack(Body).Named("面板").On(Looks.Dialog));

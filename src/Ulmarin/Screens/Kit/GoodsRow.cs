@@ -41,10 +41,11 @@ public sealed class GoodsRow : Button
     {
         var row = Row().Padded(new Insets(Space.L, 0, Space.M, 0));
         if (columns.HasFlag(GoodsColumns.Kind))
-            row.Add(Faint(goods.Kind, TextSize.Fine).Named("类型").Wide(Space.XXL));
+            row.Add(Faint(goods.Kind, TextSize.Fine).Named("类型").Wide(Space.GoodsColumn));
         row.Add(Text(goods.Record.Name, TextSize.Control).Named("名称").Growing());
         if (columns.HasFlag(GoodsColumns.Count)) row.Add(Row(Faint("×"), Text($"{goods.Count}").Named("个数")).Spaced(Space.Hair));
-        if (columns.HasFlag(GoodsColumns.Element)) row.Add(Text(goods.Record.Element).Named("属性").Justified().Wide(Space.XXL));
+        if (columns.HasFlag(GoodsColumns.Element))
+            row.Add(Text(goods.Record.Element).Named("属性").Justified().Wide(Space.GoodsColumn));
         return row.Holding(QualityPill(Text(goods.Record.Quality, TextSize.Note).Named("品质")));
     }
 }

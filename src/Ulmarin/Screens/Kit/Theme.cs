@@ -45,10 +45,22 @@ public static class Space
     public static readonly Insets AroundDialog = new(XXL, 48);
 
     public const float TopBar = 112, SmallPanel = 760;
-    public const float Control = 62, SmallControl = 50, Pill = 42, GoodsRow = 72, Occupant = 78, Tile = 104;
-    public const float NarrowButton = 106, Marker = 152, Button = 200, MediumButton = 236, WideButton = 288, MenuButton = 376;
-    public const float Popup = 680, WidePopup = 860, Scroll = 990, Sheet = 1200;
-    public const float SmallSeal = 52, Seal = 76, LargeSeal = 92, GreatSeal = 170;
+
+    // The heights of controls and rows.
+    public const float Control = 62, SmallControl = 50, TallControl = 78, Tile = 104;
+    public const float Slider = 42, Pill = 42, GoodsRow = 72, Occupant = 78;
+
+    // The widths of buttons, and of what stands in a row.
+    public const float StepButton = 72, NarrowButton = 106, Button = 200, MediumButton = 236, WideButton = 288, MenuButton = 376;
+    public const float GoodsColumn = 56, FieldKey = 106, PillWidth = 106;
+
+    // The widths of cards.
+    public const float Popup = 680, WidePopup = 860, FullCard = 1200;
+
+    public const float PinSeal = 42, SmallSeal = 52, Seal = 76, LargeSeal = 92, GreatSeal = 170;
+
+    /// <summary>How far above the middle of the title screen the game's name stands, and the menu below it.</summary>
+    public const float TitleOffset = 200;
 }
 
 public static class Looks

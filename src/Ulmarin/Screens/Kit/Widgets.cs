@@ -79,10 +79,10 @@ public static class Widgets
 
     /// <summary>A word and, beside it, what it stands for.</summary>
     public static Row Field(string key, params IEnumerable<Node> values) =>
-        Row([Faint(key).Wide(Space.NarrowButton), .. values]).Spaced(Space.S);
+        Row([Faint(key).Wide(Space.FieldKey), .. values]).Spaced(Space.S);
 
     public static Slider Slider(bool wholeNumbers = false) =>
-        new Slider(Gauges.Slider) { WholeNumbers = wholeNumbers }.Tall(Space.Pill);
+        new Slider(Gauges.Slider) { WholeNumbers = wholeNumbers }.Tall(Space.Slider);
 
     public static Toggle Switch(string caption) =>
         new Toggle(Style.Plain, Gauges.Switch).Named(caption).Tall(Space.Control).Padded(Space.L, 0).Holding(Caption(caption));
@@ -96,7 +96,7 @@ public static class Widgets
 
     /// <summary>A quality's name on a night-coloured pill, where its colour reads well.</summary>
     public static Node QualityPill(Label quality) =>
-        Stack(quality.Justified()).Wide(Space.NarrowButton).Tall(Space.Pill).On(Looks.Pill);
+        Stack(quality.Justified()).Wide(Space.PillWidth).Tall(Space.Pill).On(Looks.Pill);
 
     public static Viewport Scrolling(Node content) => new Viewport(content).Named("视口").Growing();
 

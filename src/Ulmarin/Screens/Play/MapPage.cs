@@ -5,12 +5,14 @@ namespace Ulmarin;
 /// <summary>The map of 白岩乡, with a marker to travel to each place.</summary>
 internal static class MapPage
 {
-    private static readonly SKPoint PinOffset = new(-Space.Marker / 2, Space.Occupant / 2);
+    private const float MarkerWidth = 152, MarkerHeight = 78;
+
+    private static readonly SKPoint PinOffset = new(-MarkerWidth / 2, MarkerHeight / 2);
 
     public static Node Build(IReadOnlyList<PlacePlan> places)
     {
         var region = Stack(places.Select(Marker)).Named("白岩乡");
-        var pin = new Seal("我", Palette.Cinnabar, Space.Pill).Aligned(Align.At, Align.At);
+        var pin = new Seal("我", Palette.Cinnabar, Space.PinSeal).Aligned(Align.At, Align.At);
         var sheet = Stack(new Painting { Artwork = new RegionMap(places) }, region, pin)
             .Named("Content").Wide(RegionMap.Size.Width).Tall(RegionMap.Size.Height).Aligned(Align.Start, Align.End)
             .Watching(_ => pin.Position = (region.TryFind(Player.位置.最小地图)?.Position ?? default) + PinOffset);
@@ -28,6 +30,6 @@ internal static class MapPage
                 Column(
                     Stack(Caption(place.Name, TextSize.Control).Justified()).Named(place.Name + "地图名字"),
                     Text(size: TextSize.Small).Named("灵气").Justified()).Spaced(0).Packed(Align.Centre)))
-            .Named(place.Name).Wide(Space.Marker).Tall(Space.Occupant)
+            .Named(place.Name).Wide(MarkerWidth).Tall(MarkerHeight)
             .Aligned(Align.At, Align.At).With(marker => marker.Position = RegionMap.PositionOf(place));
 }

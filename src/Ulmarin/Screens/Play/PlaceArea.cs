@@ -5,6 +5,11 @@ namespace Ulmarin;
 /// <summary>场景界面: the landscape, the place's view to pan and zoom, its name and the zoom bar.</summary>
 internal static class PlaceArea
 {
+    private const float ZoomBarWidth = 200, PanSlack = 200;
+
+    // What the view keeps clear at its top and at its bottom.
+    private const float HeaderRoom = 92, ZoomBarRoom = 72;
+
     public static Node Build(IEnumerable<PlacePlan> places)
     {
         var (landscape, motto) = (Backdrop(), Text(size: TextSize.Note).In(Palette.Mist));
@@ -22,18 +27,18 @@ internal static class PlaceArea
         });
         BindSceneButtons();
 
-        var view = new Viewport(root) { Pans = true, Slack = Space.Button, Wheeled = root.Attach(new UIScale()).Wheel };
+        var view = new Viewport(root) { Pans = true, Slack = PanSlack, Wheeled = root.Attach(new UIScale()).Wheel };
         var header = Row(
             Caption(size: TextSize.Figure).Bold(), motto,
             Row(Text("灵气", TextSize.Note).In(Palette.Gold), Text(size: TextSize.Note).Named("灵气值").In(Palette.Gold))
                 .Spaced(Space.XS));
-        var zoomBar = Slider().Wide(Space.Button).Watching(_ => Game.FollowZoomBar()).Keep(out Game.场景大小对象);
+        var zoomBar = Slider().Wide(ZoomBarWidth).Watching(_ => Game.FollowZoomBar()).Keep(out Game.场景大小对象);
         zoomBar.Value = GlobalController.FirstZoomBar;
         var zoom = Row(Text("缩放", TextSize.Fine), zoomBar);
 
         return Stack(
                 landscape,
-                view.Padded(new Insets(0, Space.LargeSeal, 0, Space.GoodsRow)),
+                view.Padded(new Insets(0, HeaderRoom, 0, ZoomBarRoom)),
                 header.Spaced(Space.L).Named("地图信息").On(Looks.Plaque).Tall(Space.Control).Padded(Space.L, 0)
                     .Aligned(Align.Start, Align.Start).Shifted(Space.L, -Space.Margin.Top),
                 zoom.Spaced(Space.S).On(Looks.Veil).Padded(Space.M, 0).Aligned(Align.End, Align.End).Shifted(-Space.L, Space.M))

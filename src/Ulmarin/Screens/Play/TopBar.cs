@@ -3,7 +3,7 @@ namespace Ulmarin;
 /// <summary>The head of the character panel, the world's figures, and the four buttons.</summary>
 internal static class TopBar
 {
-    private const float NameWidth = 140, BarWidth = 240, InsightWidth = 304;
+    private const float NameWidth = 140, BarWidth = 240, InsightWidth = 304, LineHeight = 42;
 
     public static Node Build(Dialog sheet, Dialog bonuses, Dialog settings, Node savingCover)
     {
@@ -49,7 +49,7 @@ internal static class TopBar
     }
 
     private static Button Breakthrough() =>
-        Button("突破", c => c.境界突破(), Style.Golden, Cost(ActionPoints.Breakthrough)).Tall(Space.Pill).Hidden();
+        Button("突破", c => c.境界突破(), Style.Golden, Cost(ActionPoints.Breakthrough)).Tall(LineHeight).Hidden();
 
     private static Button Menu(string caption) =>
         Button(caption, style: Style.OnNight).Wide(Space.NarrowButton).Tall(Space.Control);
@@ -59,7 +59,7 @@ internal static class TopBar
     private static Label Figure(out Label figure) => Text(size: TextSize.Fine).Keep(out figure);
 
     private static Column TwoLines(params Row[] lines) =>
-        Column(lines.Select(line => line.Spaced(Space.S).Tall(Space.Pill))).Spaced(Space.Hair).Packed(Align.Centre);
+        Column(lines.Select(line => line.Spaced(Space.S).Tall(LineHeight))).Spaced(Space.Hair).Packed(Align.Centre);
 
     private static Column Tally(string word, out Label figure) =>
         Column(Text(size: TextSize.Figure).Justified().Keep(out figure), Word(word).Justified()).Spaced(0)
