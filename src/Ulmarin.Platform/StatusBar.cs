@@ -1,6 +1,6 @@
 namespace Ulmarin.Platform;
 
-public enum StatusBarState { Hidden, Visible, TranslucentOverContent }
+public enum StatusBarState { TranslucentOverContent }
 
 /// <summary>What the game asks of a phone's status bar. A desktop has none, and its window never reads these.</summary>
 public sealed class StatusBar
@@ -9,5 +9,6 @@ public sealed class StatusBar
 
     public bool Dimmed { get; set; } = true;
 
-    public StatusBarState State { get; set; }
+    /// <summary>Null until the game has asked for one.</summary>
+    public StatusBarState? State { get; set; }
 }

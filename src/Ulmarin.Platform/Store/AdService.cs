@@ -5,13 +5,13 @@ public interface IAdService
 {
     bool IsInitialised { get; }
 
-    void Init(AdConfig config, IPrivacyAnswers privacy);
+    void Init(AdSettings settings, IPrivacyAnswers privacy);
 
     void RequestPermissions();
 
-    IRewardedVideo Create(AdRequest request);
+    IRewardedVideo Create(VideoRequest request);
 
-    void Upload(IReadOnlyList<UserAction> actions, IUploadListener listener);
+    void Upload(IReadOnlyList<ActionRecord> actions, IUploadListener listener);
 }
 
 public interface IRewardedVideo : IDisposable
@@ -22,7 +22,7 @@ public interface IRewardedVideo : IDisposable
 }
 
 /// <summary>Not a record, so that printing it can never show the key.</summary>
-public sealed class AdConfig
+public sealed class AdSettings
 {
     public required int MediaId { get; init; }
     public required string MediaName { get; init; }
@@ -33,12 +33,12 @@ public sealed class AdConfig
 }
 
 /// <param name="RewardCount">Comes back with the reward.</param>
-public sealed record AdRequest(int AdSpace, string Extra, string RewardName, int RewardCount, string UserId);
+public sealed record VideoRequest(int AdSpace, string Extra, string RewardName, int RewardCount, string UserId);
 
 /// <param name="Time">Milliseconds since 1970-01-01 00:00 UTC.</param>
-public sealed record UserAction(int Type, long Time, int Amount, int WinStatus);
+public sealed record ActionRecord(int Type, long Time, int Amount, int WinStatus);
 
-public enum AdType { RewardedVideo }
+public enum AdKind { RewardedVideo }
 
 public enum AdEvent { Shown, Completed, Skipped, Failed, Closed }
 
@@ -46,16 +46,16 @@ public interface IAdLoadListener
 {
     void Failed(int code, string? message);
 
-    void Cached(AdType type, IRewardedVideo? ad);
+    void Cached(AdKind kind, IRewardedVideo? ad);
 
-    void Loaded(AdType type, IRewardedVideo? ad);
+    void Loaded(AdKind kind, IRewardedVideo? ad);
 }
 
 public interface IAdShowListener
 {
-    void Happened(AdType type, AdEvent what);
+    void Happened(AdKind kind, AdEvent what);
 
-    void Rewarded(AdType type, bool verified, int amount, string rewardName, int code, string message);
+    void Rewarded(AdKind kind, bool verified, int amount, string rewardName, int code, string message);
 }
 
 public interface IUploadListener

@@ -23,7 +23,7 @@ public interface IStoreDialogs
 
 public sealed class StoreException(int code, string message) : Exception(message)
 {
-    public const int Cancelled = 80002, NotSignedIn = 80001;
+    public const int NotSignedIn = 1, Cancelled = 80002;
 
     public int Code => code;
 }
@@ -58,7 +58,7 @@ public interface IAccounts
 /// <summary>The answers of the play-time gate.</summary>
 public static class GateCode
 {
-    public const int Passed = 500, NoAccount = 1000, SwitchAccount = 1001, TimeUsedUp = 1050, Stopped = 9002;
+    public const int NoAccount = 1, SwitchAccount = 2, TimeUsedUp = 3, Passed = 500, Stopped = 9002;
 }
 
 /// <summary>Checks the player's age and limits a minor's play time, which it counts between the two marks.</summary>

@@ -25,7 +25,7 @@ public sealed class RewardAds : Component
     private static IAdService Ads => Game.Store.Ads;
 
     public void Init() => Ads.Init(
-        new AdConfig
+        new AdSettings
         {
             MediaId = Game.Settings.MediaId,
             MediaName = "Ulmarin",
@@ -52,7 +52,8 @@ public sealed class RewardAds : Component
         }
         _rewardAd?.Dispose();
         test.Text += count;
-        _rewardAd = Ads.Create(new AdRequest(PORTRAIT_REWARD_ID, Extra: "{}", Game.Settings.RewardName, count, UserId: "123"));
+        var request = new VideoRequest(PORTRAIT_REWARD_ID, Extra: "{}", Game.Settings.RewardName, count, UserId: "123");
+        _rewardAd = Ads.Create(request);
         _rewardAd.Load(new RewardVideoAdLoadListener(this));
         if (!Game.体力翻倍) playRewardVideoButton[Stamina].Interactable = true;
     }
@@ -127,28 +128,28 @@ public sealed class RewardAds : Component
     {
         public void Failed(int code, string? message) => Log.Warning($"加载激励视频错误! 错误 code: {code} message: {message ?? "NULL"}");
 
-        public void Cached(AdType type, IRewardedVideo? ad) => Note(type, "Cached", ad);
+        public void Cached(AdKind kind, IRewardedVideo? ad) => Note(kind, "Cached", ad);
 
-        public void Loaded(AdType type, IRewardedVideo? ad) => Note(type, "Load", ad);
+        public void Loaded(AdKind kind, IRewardedVideo? ad) => Note(kind, "Load", ad);
 
-        private void Note(AdType type, string step, IRewardedVideo? ad)
+        private void Note(AdKind kind, string step, IRewardedVideo? ad)
         {
             var onMainThread = Environment.CurrentManagedThreadId == example.mainThreadId;
-            Log.Info($"{type}素材 {step} 完毕! ad != null: {ad != null} Thread On MainThread: {onMainThread}");
+            Log.Info($"{kind}素材 {step} 完毕! ad != null: {ad != null} Thread On MainThread: {onMainThread}");
         }
     }
 
     private sealed class RewardVideoInteractionListener(RewardAds example) : IAdShowListener
     {
-        public void Happened(AdType type, AdEvent what) => Log.Info($"{type} {what}");
+        public void Happened(AdKind kind, AdEvent what) => Log.Info($"{kind} {what}");
 
-        public void Rewarded(AdType type, bool verified, int amount, string rewardName, int code, string message)
+        public void Rewarded(AdKind kind, bool verified, int amount, string rewardName, int code, string message)
         {
             // A fight goes on behind the video, and may have ended the life.
             var earned = verified && Game.PlayerLives;
             if (earned && amount == Stamina) example.体力翻倍();
             else if (earned) 心魔试炼();
-            Log.Info($"{type} verified: {verified} amount: {amount} name: {rewardName} code: {code} message: {message}");
+            Log.Info($"{kind} verified: {verified} amount: {amount} name: {rewardName} code: {code} message: {message}");
         }
     }
 
