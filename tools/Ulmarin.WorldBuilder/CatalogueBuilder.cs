@@ -5,11 +5,6 @@ namespace Ulmarin.WorldBuilder;
 /// <summary>Numbers the goods in the order of their tables, and ends each description with what the thing does.</summary>
 internal sealed class CatalogueBuilder
 {
-    // The rules' own figures by tier, quoted in the descriptions.
-    private static readonly int[] Lesser = [1, 2, 5, 10, 25], Greater = [2, 5, 10, 20, 50];
-    private static readonly int[] SkillAddends = [30, 60, 150, 300, 600];
-    private static readonly decimal[] SkillFactors = [1.1m, 1.3m, 1.5m, 2, 4];
-
     private readonly NameIndex<int> ids = new("item");
     private readonly Dictionary<int, int> lastSerials = [];
 
@@ -49,7 +44,7 @@ internal sealed class CatalogueBuilder
             foreach (var (tier, name) in line.Names.Words().Index())
             {
                 var id = ItemId.Of(ItemClass.Skill, line.Category, tier, line.Variant);
-                var gain = line.Flat ? $"再加{SkillAddends[tier]}点" : $"的{SkillFactors[tier]}倍";
+                var gain = line.Flat ? $"再加{GlobalController.SkillAddends[tier]}点" : $"的{GlobalController.SkillFactors[tier]}倍";
                 ids.Add(name, id);
                 Catalogue.技能list[id] = new()
                 {
@@ -111,15 +106,19 @@ internal sealed class CatalogueBuilder
             };
     }
 
-    private static string Effect(SpellKind kind, int tier) => kind switch
+    private static string Effect(SpellKind kind, int tier)
     {
-        SpellKind.攻击 => $"伤害至多为攻击的{Greater[tier]}倍。",
-        SpellKind.防御 => $"回复自身生命，至少为防御的{Greater[tier]}倍。",
-        SpellKind.速度 => $"伤害至多为速度的{Lesser[tier]}倍。",
-        SpellKind.狂暴 => $"伤害至多为{Lesser[tier]}倍攻击加{Greater[tier]}倍暴击。",
-        SpellKind.控制 => $"伤害至多为攻击的{Lesser[tier]}倍，不妨碍对手出招。",
-        _ => $"回复自身生命，至少为攻击的{Lesser[tier]}倍。",
-    };
+        var (lesser, greater) = (PlayerData.LesserMultipliers[tier], PlayerData.GreaterMultipliers[tier]);
+        return kind switch
+        {
+            SpellKind.攻击 => $"伤害至多为攻击的{greater}倍。",
+            SpellKind.防御 => $"回复自身生命，至少为防御的{greater}倍。",
+            SpellKind.速度 => $"伤害至多为速度的{lesser}倍。",
+            SpellKind.狂暴 => $"伤害至多为{lesser}倍攻击加{greater}倍暴击。",
+            SpellKind.控制 => $"伤害至多为攻击的{lesser}倍，不妨碍对手出招。",
+            _ => $"回复自身生命，至少为攻击的{lesser}倍。",
+        };
+    }
 
     private void AddTechniques()
     {

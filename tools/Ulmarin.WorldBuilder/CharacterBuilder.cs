@@ -5,8 +5,6 @@ namespace Ulmarin.WorldBuilder;
 /// <summary>Makes the snapshot of a person or a monster: rested, dressed and with its bag packed.</summary>
 internal sealed class CharacterBuilder(CatalogueBuilder goods)
 {
-    private const int FullActionPoints = 100;
-
     /// <summary>A person who is as strong and as gifted as is usual in their realm.</summary>
     public PlayerData Make(long id, Person person)
     {
@@ -63,7 +61,7 @@ internal sealed class CharacterBuilder(CatalogueBuilder goods)
             寿元 = Balance.Lifespan(realm),
             修炼资质 = aptitude,
             领悟资质 = aptitude,
-            行动点 = FullActionPoints,
+            行动点 = ActionPoints.PerDecade,
             攻击 = body.Attack,
             防御 = body.Defence,
             速度 = body.Speed,
@@ -78,7 +76,7 @@ internal sealed class CharacterBuilder(CatalogueBuilder goods)
             foreach (var (stage, quarters) in Balance.Stages)
             {
                 if (realm.Name + stage == person.Realm)
-                    return (realm, stage, realm.Power + (realm.Power * quarters / 4));
+                    return (realm, stage, Realms.Multiplier(realm.Power, quarters));
             }
         }
 

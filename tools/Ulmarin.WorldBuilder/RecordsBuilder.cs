@@ -33,7 +33,7 @@ internal sealed class RecordsBuilder
 
         // A life may start in any year, and looks back from there for the occupants.
         foreach (var place in Places.All)
-            Occupancy.地图d[人物列表.FirstYear + place.Name] = SaveJson.ToText(Occupants(place.Name));
+            Occupancy.Record(place.Name, 人物列表.FirstYear, Occupants(place.Name));
     }
 
     public 当前编号 Registry { get; } = new() { 号 = 当前编号.Nobody, 时间 = { 年 = StartYear } };
@@ -58,7 +58,7 @@ internal sealed class RecordsBuilder
             Map.最小地图列表.Add(place.Name, new() { 编号 = index + 1, 灵气 = spirit, 名字 = place.Name });
             foreach (var scene in place.Scenes)
             {
-                var key = $"{place.Name}-{scene.Name}";
+                var key = 地图数据.SceneKey(place.Name, scene.Name);
                 Map.地图场景列表.Add(key, new() { 场景名字 = key, 场景互动元素 = [.. scene.Offers.Words()] });
             }
         }
@@ -109,15 +109,12 @@ internal sealed class RecordsBuilder
         foreach (var rumour in Rumours.All)
         {
             var (doer, victim) = (people[rumour.Doer], people[rumour.Victim]);
-            var id = 7_000_001 + (100_000 * (int)rumour.Deed);
-            while (Map.事件列表.ContainsKey(id))
-                id++;
-
+            var id = Map.FreeEventId(rumour.Deed);
             Map.事件列表[id] = new()
             {
                 编号 = id,
                 时间 = 人物列表.FirstYear, // The one year for which everybody has a snapshot.
-                地点 = $"{victim.位置.最小地图}-{victim.位置.场景}",
+                地点 = 地图数据.SceneKey(victim.位置.最小地图, victim.位置.场景),
                 人物编号1 = doer.信息.编号,
                 人物编号2 = victim.信息.编号,
                 事件内容 = rumour.Story,

@@ -5,7 +5,8 @@ public sealed partial class PlayerData
 {
     private const double TimeInFlight = 0.2;
 
-    private static readonly int[] LesserMultipliers = [1, 2, 5, 10, 25], GreaterMultipliers = [2, 5, 10, 20, 50];
+    /// <summary>What a spell multiplies a stat by, for each tier.</summary>
+    public static readonly IReadOnlyList<int> LesserMultipliers = [1, 2, 5, 10, 25], GreaterMultipliers = [2, 5, 10, 20, 50];
 
     public static int 品质加成(int 编号)
     {

@@ -15,8 +15,11 @@ public static class Statuses
 // The numbers that the game plays with, worked out afresh at every call: t is false for the player, true for 载入.
 public sealed partial class GlobalController
 {
-    private static readonly float[] SkillFactors = [1.1f, 1.3f, 1.5f, 2, 4];
-    private static readonly int[] SkillAddends = [30, 60, 150, 300, 600];
+    /// <summary>For each tier, what one kind of equipment skill multiplies its piece's stat by.</summary>
+    public static readonly IReadOnlyList<float> SkillFactors = [1.1f, 1.3f, 1.5f, 2, 4];
+
+    /// <summary>And what the other kind adds to it.</summary>
+    public static readonly IReadOnlyList<int> SkillAddends = [30, 60, 150, 300, 600];
 
     /// <summary>Whether the language pack has the three numbers that the character's caps are made of.</summary>
     public static bool KnowsRealmOf(PlayerData who) =>
@@ -64,8 +67,7 @@ public sealed partial class GlobalController
     private int RealmMultiplier(bool t)
     {
         var growth = Character(t).成长;
-        var realm = PackNumber(growth.境界 + "倍率");
-        return realm + (realm * PackNumber(growth.境界阶段 + "倍率") / 4);
+        return Realms.Multiplier(PackNumber(growth.境界 + "倍率"), PackNumber(growth.境界阶段 + "倍率"));
     }
 
     private SettledStat Settle(CombatStat stat, bool t)

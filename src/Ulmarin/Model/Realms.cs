@@ -15,6 +15,9 @@ public static class Realms
 
     public static bool IsUninitiated(string realm) => realm is Mortal or Awakening;
 
+    /// <summary>What multiplies the body: a realm's power, and so many quarters of it again for the stage.</summary>
+    public static int Multiplier(int power, int quarters) => power + (power * quarters / 4);
+
     /// <summary>The step after this one. Any stage that is not one of the first three counts as the peak.</summary>
     public static (string Realm, string Stage, bool DoublesLifespan) Next(string realm, string stage)
     {

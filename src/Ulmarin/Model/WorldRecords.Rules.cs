@@ -114,11 +114,17 @@ public sealed partial class 地图数据
     /// <summary>The interaction words of a scene, such as "修炼".</summary>
     public List<string> WordsOf(string place, string scene) => 地图场景列表.GetValueOrDefault(SceneKey(place, scene))?.场景互动元素 ?? [];
 
+    public int FreeEventId(EventKind kind)
+    {
+        var id = 7_000_001 + (100_000 * (int)kind);
+        while (事件列表.ContainsKey(id)) id++;
+        return id;
+    }
+
     /// <summary>Logs an event, here and now, and returns its id.</summary>
     public int add事件(long ren1, long ren2, EventKind neixing, string 内容)
     {
-        var id = 7_000_001 + (100_000 * (int)neixing);
-        while (事件列表.ContainsKey(id)) id++;
+        var id = FreeEventId(neixing);
         事件列表[id] = 事件0 = new 事件
         {
             编号 = id,
