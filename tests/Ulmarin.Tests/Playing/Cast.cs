@@ -6,7 +6,7 @@ internal static class Cast
     /// <summary>The herd boy on the birthplace's open ground.</summary>
     public const string Boy = "牛小满";
 
-    public const long BoyId = 20_000_000_000_002;
+    public static long BoyId => Game.ren.人物m.Keys.Single(id => Game.ren.Exactly(id, 人物列表.FirstYear)?.信息.玩家名字 == Boy);
 
     public static PlayerData TheBoy => Game.ren.Latest(BoyId, Game.Year)!;
 
