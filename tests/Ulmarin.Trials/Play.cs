@@ -61,10 +61,8 @@ public sealed partial class Play : IDisposable
     {
         Now = Now.AddSeconds(seconds);
         App.Frame(seconds);
-        if (errors.Count == 0) return this;
-        var report = string.Join('\n', errors);
-        errors.Clear();
-        throw new InvalidOperationException($"The game logged an error:\n{report}");
+        FailOnErrors();
+        return this;
     }
 
     public Play Wait(double seconds)
@@ -107,6 +105,7 @@ public sealed partial class Play : IDisposable
     {
         Stop();
         if (options.Directory is null) System.IO.Directory.Delete(Directory, recursive: true);
+        FailOnErrors();
     }
 
     private void Start()
@@ -125,6 +124,14 @@ public sealed partial class Play : IDisposable
         screen = null;
         App.Dispose();
         folder.Dispose();
+    }
+
+    private void FailOnErrors()
+    {
+        if (errors.Count == 0) return;
+        var report = string.Join('\n', errors);
+        errors.Clear();
+        throw new InvalidOperationException($"The game logged an error:\n{report}");
     }
 
     private void Note(LogLevel level, string line)

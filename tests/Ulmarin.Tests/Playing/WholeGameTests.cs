@@ -34,6 +34,15 @@ public sealed class WholeGameTests
     }
 
     [Fact]
+    public void An_error_logged_after_the_last_frame_still_fails_the_play()
+    {
+        var play = Play.Launch();
+        Log.Error("late");
+
+        Assert.Contains("late", Assert.Throws<InvalidOperationException>(play.Dispose).Message);
+    }
+
+    [Fact]
     public void The_first_realms_come_at_the_intended_pace()
     {
         var minutes = Pace.Climb(seed: 1).Take(3).Select(step => step.Seconds / 60).ToList();
