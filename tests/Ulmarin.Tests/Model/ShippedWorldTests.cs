@@ -19,7 +19,6 @@ public sealed class ShippedWorldTests
     private static readonly Dictionary<string, PlacePlan> Plans = ReadAll<PlacePlan>("场景地图").ToDictionary(plan => plan.Name);
 
     private static readonly string[] Realms = "凡人 化灵 练气 筑基 金丹 元婴 大乘 地仙 天仙 金仙 半步大罗 大罗金仙".Split(' ');
-    private static readonly string[] Stages = ["", "前期", "中期", "后期", "巅峰"];
 
     private static IEnumerable<PlayerData> Snapshots => Characters.人物m.Values.SelectMany(years => years.Values);
 
@@ -217,19 +216,30 @@ public sealed class ShippedWorldTests
     [Fact]
     public void No_cap_or_blow_overflows_in_any_realm_with_the_best_goods()
     {
-        // The best technique on the best body, and nine of the best pieces with four fourfold skills each.
-        const long BaseStat = 1_149 + 55, FromEquipment = 9 * 4 * 4 * 699;
+        using var play = Play.NewLife();
+        var (growth, worn) = (Player.成长, Player.已装备物品);
 
-        // The strongest spell is 25 times the attack and 50 times the crit; the best book multiplies 领悟 by 16.
-        const long Blow = 25 + 50, Book = 16;
+        // What the strongest spell makes of each point of a stat, measured while the numbers are small.
+        (growth.攻击, growth.防御, growth.速度, growth.暴击) = (100, 100, 100, 100);
+        var spells = Catalogue.道术list.Keys.Except([ItemId.Flight]).SelectMany(spell => Enumerable.Repeat(spell, 100));
+        var blow = spells.Max(spell => Math.Abs(PlayerData.伤害计算(spell, false))) / 100.0;
 
+        // The best body and the best technique, and nine of the best pieces with four fourfold skills each.
+        (growth.攻击, worn.功法) = (55, 404900);
+        Game.daojv.功法list[404900] = new() { 攻击 = 1149 };
+        Game.daojv.装备list[124900] = new() { 攻击 = 699, 技能 = [514001, 514001, 514001, 514001] };
+        for (var slot = 1; slot <= 9; slot++) worn.Slot(slot) = 124900;
         var body = Snapshots.Max(character => (long)Math.Max(character.成长.生命上限, character.成长.灵气上限));
+        var book = ButtonClick.CreationPower(ItemId.Of(MaterialKind.Book, Quality.Top, 1), points: 1);
+
         Assert.All(Realms, realm =>
         {
-            var multiplier = Stages.Max(stage => Multiplier(realm, stage));
+            (growth.境界, growth.境界阶段, growth.生命上限) = (realm, "巅峰", 1);
+            var (multiplier, attack) = (Game.生命上限计算(false), Game.基础数据结算("攻击", false).Value);
             Assert.InRange(body * multiplier, 1, int.MaxValue);
-            Assert.InRange(((BaseStat * multiplier) + FromEquipment) * Blow, 1, int.MaxValue);
-            Assert.InRange(Number(realm + "领悟倍率") * 100 * Book, 1, int.MaxValue);
+            Assert.InRange(attack, (55L + 1149) * multiplier, int.MaxValue);
+            Assert.InRange(attack * blow, 1, int.MaxValue);
+            Assert.InRange((long)Game.领悟上限计算(false) * book, 1, int.MaxValue);
         });
     }
 
@@ -247,11 +257,7 @@ public sealed class ShippedWorldTests
 
     private static List<string> Offers(string place, ScenePlan scene) => Map.地图场景列表[$"{place}-{scene.Name}"].场景互动元素!;
 
-    private static int MonsterTier(string place)
-    {
-        var spirit = double.Parse(Map.最小地图列表[place].灵气!, CultureInfo.InvariantCulture);
-        return 1 + new[] { 0.5, 1, 5, 9 }.Count(limit => spirit > limit);
-    }
+    private static int MonsterTier(string place) => ButtonClick.MonsterTier(Map.SpiritOf(place));
 
     private static long Multiplier(string realm, string stage) => Number(realm + "倍率") * (4 + Number(stage + "倍率")) / 4;
 
