@@ -39,6 +39,26 @@ public sealed class ClockTests
     }
 
     [Fact]
+    public void Restarting_a_routine_ends_the_one_that_was_running()
+    {
+        using var bare = new BareApp();
+        var (clock, ends) = (bare.App.Clock, new List<double>());
+
+        clock.Restart(Routine);
+        bare.App.Frame(1);
+        clock.Restart(Routine);
+        for (var second = 0; second < 3; second++) bare.App.Frame(1);
+
+        Assert.Equal([3], ends);
+
+        async Task Routine()
+        {
+            await Wait.Seconds(2);
+            ends.Add(clock.Now);
+        }
+    }
+
+    [Fact]
     public void An_exception_ends_its_routine_or_handler_and_is_logged_with_its_stack()
     {
         using var bare = new BareApp();

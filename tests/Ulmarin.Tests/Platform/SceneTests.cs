@@ -73,6 +73,38 @@ public sealed class SceneTests
     }
 
     [Fact]
+    public void A_press_released_off_its_button_clicks_nothing()
+    {
+        using var bare = new BareApp();
+        var taps = 0;
+        bare.App.Stage.Add(Tabs(Button("左", _ => taps++), Button("右", _ => taps++)));
+
+        foreach (var release in new[] { new SKPoint(1400, 540), new SKPoint(500, 100) })
+        {
+            bare.App.Input.PointerDown(new SKPoint(500, 540));
+            bare.App.Input.PointerUp(release);
+        }
+
+        Assert.Equal(0, taps);
+    }
+
+    [Theory]
+    [InlineData(1920, 540, 480, 0)]
+    [InlineData(960, 1000, 0, 230)]
+    public void A_window_of_another_shape_centres_the_stage_for_the_eye_and_for_the_pointer(int width, int height, int left,
+        int top)
+    {
+        using var bare = new BareApp();
+        var corner = bare.App.Stage.Add(new Node().Wide(20).Tall(20).Aligned(Align.Start, Align.Start).On(Looks.Paper));
+        using var screen = new Screen(bare.App, width, height);
+        screen.Paint();
+        using var pixels = screen.Pixels();
+
+        Assert.Equal(corner.Look.Fill, pixels.GetPixelColor(left + 5, top + 5));
+        Assert.Equal(new SKPoint(10, 10), screen.ToStage(new SKPoint(left + 5, top + 5)));
+    }
+
+    [Fact]
     public void Positions_point_up_and_grids_fill_row_by_row()
     {
         using var bare = new BareApp();
