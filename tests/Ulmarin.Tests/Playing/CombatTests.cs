@@ -40,6 +40,110 @@ public sealed class CombatTests
         Assert.Equal(chosen, Enumerable.Range(0, 100).Select(_ => Player.ChooseSpell(opponent)).Distinct().Order());
     }
 
+    [Theory]
+    [InlineData(false, 4, 6)]
+    [InlineData(false, 15, 1)]
+    [InlineData(true, 4, 6)]
+    [InlineData(true, 15, 1)]
+    public void A_hit_takes_the_attack_less_the_targets_defence_but_at_least_one(bool byOpponent, int defence, int taken)
+    {
+        using var play = Play.NewLife().Taps(Boy, "切磋", "手动");
+        Game.载入.已装备物品.鞋子 = 0;
+        var (attacker, target) = (Game.Character(byOpponent).成长, Game.Character(!byOpponent).成长);
+        (attacker.攻击, attacker.防御, target.防御, target.生命) = (10, 7, defence, 50);
+
+        if (!byOpponent) play.Tap("道术").Tap(ItemId.BasicAttack);
+        play.WaitUntil(() => target.生命 != 50);
+
+        Assert.Equal(50 - taken, target.生命);
+    }
+
+    [Fact]
+    public void The_opponent_pays_for_its_spells_until_it_cannot()
+    {
+        using var play = Play.NewLife().Mighty().Taps(Boy, "切磋", "手动");
+        (Game.载入.已装备物品.道术[BeginnersGoods.Spell], Game.载入.成长.灵气) = (1, 25);
+
+        play.Wait(20);
+
+        Assert.Equal(25 - 10 - 10, Game.载入.成长.灵气);
+    }
+
+    [Theory]
+    [InlineData(true, 1.8)]
+    [InlineData(false, 1.5)]
+    public void Each_side_acts_on_its_own_timer(bool opponent, double shortestWait)
+    {
+        using var play = Play.NewLife().Taps(Boy, "切磋");
+        Player.成长.防御 = Game.载入.成长.防御 = 10_000;
+        var target = Game.Character(!opponent).成长;
+
+        var hits = Enumerable.Range(0, 150).Select(_ =>
+        {
+            Player.成长.生命 = Game.载入.成长.生命 = 50;
+            return play.WaitUntil(() => target.生命 < 50).App.Clock.Now;
+        }).ToList();
+
+        var waits = hits.Zip(hits.Skip(1), (earlier, later) => later - earlier).ToList();
+        Assert.Equal(shortestWait, waits.Min(), tolerance: 0.12);
+        Assert.Equal(3.5, waits.Max(), tolerance: 0.12);
+    }
+
+    [Fact]
+    public void Half_of_all_flights_succeed()
+    {
+        const int Fights = 150;
+        using var play = Play.NewLife().Mighty().Tap("探查");
+        var failures = 0;
+
+        for (var fight = 0; fight < Fights; fight++)
+        {
+            Player.成长.行动点 = ActionPoints.PerDecade;
+            play.Tap(play.Monsters()[0]).Flee();
+            failures += Game.战斗消息.Text.AsSpan().Count("逃跑失败！");
+        }
+
+        Assert.InRange((double)Fights / (Fights + failures), 0.42, 0.58);
+    }
+
+    [Theory]
+    [InlineData("青萝坞", 1, 320, 340)]
+    [InlineData("黑松岗", 13, 312, 612)]
+    [InlineData("问天台", 5, 324, 344)]
+    public void A_monster_drops_its_own_family_of_its_own_tier_and_a_bonus_once_in_nine(string place, int monster, int drop,
+        int bonus)
+    {
+        const int Fights = 270;
+        using var play = Play.Initiate().Travel(place).Tap("探查");
+        Player.成长.攻击 = Player.成长.防御 = 50_000_000;
+
+        // Class, kind and tier: the first three digits of each id.
+        var loot = Enumerable.Range(0, Fights).SelectMany(_ => Beat()).Select(id => id / 1000).ToList();
+
+        Assert.Equal([drop / 10, bonus / 10], loot.Select(block => block / 10).Distinct().Order());
+        Assert.InRange(loot.Count(block => block == drop), Fights * 0.84, Fights * 0.97);
+        Assert.InRange(loot.Count(block => block == bonus), Fights * 0.05, Fights * 0.16);
+
+        IEnumerable<int> Beat()
+        {
+            (Player.资产, Player.成长.行动点) = (new(), ActionPoints.PerDecade);
+            var name = $"{人物列表.FirstMonsterId + monster}";
+            while (!play.Monsters().Exists(button => button.Name == name)) SceneAndNPC.Instance.AddNPC();
+            play.Tap(play.Monsters().First(button => button.Name == name)).FightOut();
+            return Player.资产.Tables().SelectMany(table => table.Keys);
+        }
+    }
+
+    [Fact]
+    public void A_monster_beaten_at_no_life_pays_nothing_and_stays()
+    {
+        using var play = Play.NewLife().Mighty().Taps("探查", "灰毛兔", "手动", "道术");
+        Player.成长.生命 = 0;
+
+        Assert.Equal(FightResult.Won, play.Tap(ItemId.BasicAttack).FightOut());
+        Assert.Equal((6, 0), (play.Monsters().Count, Player.资产.材料.Count));
+    }
+
     [Fact]
     public void A_beaten_monster_pays_and_its_own_button_goes()
     {
@@ -103,7 +207,8 @@ public sealed class CombatTests
     public void A_kill_leaves_a_corpse_box_a_record_of_the_victim_and_no_talk()
     {
         using var play = Play.Initiate().Mighty();
-        var (worn, carried) = (TheBoy.已装备物品.鞋子, TheBoy.资产.材料.First());
+        (TheBoy.资产, TheBoy.已装备物品.鞋子) = (new(), 190001);
+        foreach (var id in new[] { 120001, 190001, 210001, 310001, 400001, 421001, 610001 }) TheBoy.AddItemTo物品栏(id, 2);
 
         play.Taps(Boy, "死斗").FightOut();
 
@@ -111,8 +216,8 @@ public sealed class CombatTests
         Assert.Equal((Game.bian.号, BoyId, "歹徒"), (deed.人物编号1, deed.人物编号2, Player.成长.职业));
         Assert.Equal([Game.bian.号], Game.ren.通缉列表[Game.Year]);
         Assert.False(Game.对话面板.Visible || Game.地图按钮禁用.Visible || play.CanTap(Boy));
-        play.Tap($"{Boy}【尸骨】").EmptyBox();
-        Assert.Equal((1, carried.Value), (Player.Held(worn), Player.Held(carried.Key)));
+        play.Tap($"{Boy}【尸骨】");
+        Assert.Equal("210001×2 400001×2 310001×2 120001×2 421001×2 610001×2 190001×3", Rows(Lists.物资SlotTransform));
     }
 
     [Fact]
