@@ -46,6 +46,22 @@ public sealed class CatalogueTests
         });
     }
 
+    [Theory]
+    [InlineData(2, "1-4 20-54 1-4 1-4")]
+    [InlineData(7, "38-65 15-19 6-15 6-15")]
+    [InlineData(9, "2-7 1-5 18-24 3-8")]
+    public void A_common_piece_draws_defence_attack_speed_and_crit_for_its_slot(int slot, string ranges)
+    {
+        using var play = Play.NewLife();
+
+        var pieces = Enumerable.Range(0, 900).Select(_ => Game.daojv.制造装备(slot, 0, "火"))
+            .Where(id => new ItemId(id).Tier == 0).Select(id => Game.daojv.装备list[id]).ToList();
+
+        Assert.Equal(ranges, $"{Range(p => p.防御)} {Range(p => p.攻击)} {Range(p => p.速度)} {Range(p => p.暴击)}");
+
+        string Range(Func<装备道具.装备, int> stat) => $"{pieces.Min(stat)}-{pieces.Max(stat)}";
+    }
+
     [Fact]
     public void Techniques_pills_money_and_books_are_made_as_their_kinds_ask()
     {

@@ -158,9 +158,11 @@ public sealed class CharacterTests
     public void A_worn_piece_counts_only_through_its_skills(int value, int skill, string stat, int bonus)
     {
         using var play = Play.NewLife();
-        Game.daojv.装备list[Player.已装备物品.武器 = 120900] = new() { 攻击 = value, 防御 = value, 速度 = value, 暴击 = value, 技能 = [skill] };
+        var bare = Game.基础数据结算(stat, false).Value;
+        Game.daojv.装备list[120900] = new() { 攻击 = value, 防御 = value, 速度 = value, 暴击 = value, 技能 = [skill] };
+        Player.已装备物品.武器 = 120900;
 
-        Assert.Equal(bonus, Game.基础数据结算(stat, false).Skills);
+        Assert.Equal(new SettledStat(bare + bonus, 0, 0, 0, bonus), Game.基础数据结算(stat, false));
     }
 
     [Fact]
@@ -169,14 +171,16 @@ public sealed class CharacterTests
         using var play = Play.NewLife();
         var growth = Player.成长;
         (growth.境界, growth.境界阶段, growth.生命上限, growth.攻击, growth.防御, growth.修炼资质) = ("筑基", "后期", 100, 10, 1, 30);
-        Game.daojv.功法list[Player.已装备物品.功法 = 400900] = new() { 攻击 = 5 };
+        Player.已装备物品.功法 = 400900;
+        Game.daojv.功法list[400900] = new() { 攻击 = 5 };
+        Game.daojv.丹药list[210900] = new() { 攻击 = -4 };
         Game.daojv.丹药list[230900] = new() { 攻击 = 50, 防御 = -20 };
         Game.daojv.丹药list[250900] = new() { 灵气亲和 = 10 };
-        foreach (var pill in new[] { 230900, 230900, 250900, 250900, 250900 }) 事件控制.限时效果(pill);
+        foreach (var pill in new[] { 210900, 210900, 210900, 230900, 230900, 250900, 250900, 250900 }) 事件控制.限时效果(pill);
         var multiplier = int.Parse(LanguageController.GetlocalT("筑基倍率")) * 3 / 2;
 
         Assert.Equal(100 * multiplier, Game.生命上限计算(false));
-        Assert.Equal(new SettledStat((15 * multiplier) + 100, 0, 100, 0, 0), Game.基础数据结算("攻击", false));
+        Assert.Equal(new SettledStat((15 * multiplier) - 12 + 100, -12, 100, 0, 0), Game.基础数据结算("攻击", false));
         Assert.Equal(new SettledStat(0, 0, -40, 0, 0), Game.基础数据结算("防御", false));
         Assert.Equal(new SettledStat(44, 0, 0, 14, 0), Game.基础数据结算("修炼资质", false));
     }

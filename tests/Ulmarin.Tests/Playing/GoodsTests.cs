@@ -46,6 +46,31 @@ public sealed class GoodsTests
         Assert.Equal((status, 0, 97), (growth.状态.Keys.SingleOrDefault(), Player.Held(id), growth.行动点));
     }
 
+    [Theory]
+    [InlineData(210900, "状态-丹药-虚弱\n试\n3重", "攻击:-12防御:-9\n速度:-6暴击:-3")]
+    [InlineData(250900, "状态-丹药-悟道\n试\n3重", "灵气亲和:9\n悟性提升:6")]
+    [InlineData(400900, "试\n2重", "攻击:40防御:30\n速度:20暴击:10")]
+    public void The_sheet_lists_what_pills_and_the_technique_give(int id, string title, string details)
+    {
+        using var play = Play.Initiate();
+        Game.daojv.丹药list[id] = new() { 编号 = id, 名字 = "试", 攻击 = -4, 防御 = -3, 速度 = -2, 暴击 = -1, 灵气亲和 = 5, 悟性提升 = 2 };
+        Game.daojv.功法list[id] = new() { 编号 = id, 名字 = "试", 攻击 = 40, 防御 = 30, 速度 = 20, 暴击 = 10 };
+        play.Give(id, 3).Tap("背包");
+
+        if (new ItemId(id).IsTechnique)
+        {
+            play.Taps("功法", $"{id}", "修炼功法");
+            Player.成长.功法熟练度[id] = 250;
+            play.Tap("人物");
+        }
+        else
+        {
+            play.Taps("丹药", $"{id}", "服用", $"{id}", "服用", $"{id}", "服用", "人物", "丹药状态");
+        }
+
+        Assert.Contains($"{title}\n{details}", play.ScreenText());
+    }
+
     [Fact]
     public void A_techniques_spells_are_learnt_only_from_the_one_practised_which_is_exchanged_only_at_a_peak()
     {

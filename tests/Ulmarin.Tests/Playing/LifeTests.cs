@@ -16,31 +16,32 @@ public sealed class LifeTests
         Assert.InRange(Player.成长.灵气, Game.灵气上限计算(false) / 2, Game.灵气上限计算(false));
         Assert.False(play.CanTap("青竹岭"));
 
-        play.Travel("青竹岭").Open("炼丹").Tap("关闭").Save().Restart().Begin();
+        play.Travel("白岩镇").Travel("青竹岭").Open("炼丹").Tap("关闭").Save().Restart().Begin();
 
         Assert.Equal(("青竹岭", "竹溪丹房", "练气"), (Player.位置.最小地图, Player.位置.场景, Player.成长.境界));
         Assert.Contains(Game.bian.号, Occupants);
+        Assert.DoesNotContain(Game.bian.号, Game.turen.Occupants("白岩镇", Game.Year));
         Assert.True(play.CanTap("炼丹") && play.CanTap("背包"));
     }
 
     [Theory]
     [InlineData("根骨寻常，可以赊欠", "投入轮回", "化灵", -100, 0)]
-    [InlineData("中阶故人", "投入轮回", null, 0, -1000)]
+    [InlineData("中阶故人", "投入轮回", "金丹", 0, -1000)]
     [InlineData("低阶故人", "转世为人", "凡人", 0, 0)]
-    public void After_a_death_each_kind_of_new_life_starts_clean(string option, string confirm, string? realm, int merit,
-        int karma)
+    public void After_a_death_each_kind_of_new_life_starts_clean(string option, string confirm, string realm, int merit, int karma)
     {
         using var play = Play.Initiate();
         var (dead, year) = (Game.bian.号, Game.Year);
+        foreach (var id in Game.ren.中级人物列表) Game.ren.人物m[id][Game.bian.人物[id]].成长.境界 = "金丹";
         play.Travel("青竹岭").Open("修炼").Tap("人物").DieOfAge();
         var before = (Merit: Game.功德值, Karma: Game.业力值);
 
         play.Taps("再入轮回", option, confirm).HearOpening();
 
         Assert.Equal((before.Merit + merit, before.Karma + karma), (Game.功德值, Game.业力值));
-        Assert.Equal(realm ?? Player.成长.境界, Player.成长.境界);
+        Assert.Equal(realm, Player.成长.境界);
         Assert.True(Game.PlayerLives && Game.bian.号 != dead);
-        Assert.True(realm is null || Game.bian.人物[Game.bian.号] <= year);
+        Assert.True(karma != 0 || Game.bian.人物[Game.bian.号] <= year);
         Assert.DoesNotContain(Game.Dialogs, dialog => dialog.Visible);
         Assert.Equal(realm != "化灵", play.CanTap("背包"));
         Assert.Equal(Player.位置.场景 is not null, Game.地图按钮禁用.Visible);

@@ -53,6 +53,30 @@ public sealed class WorkshopTests
         Assert.InRange(Player.Held(Made), 8, 32);
     }
 
+    [Theory]
+    [InlineData("炼器", 312001, "添加矿石 # 选择 确定 开炉炼器 关闭", 2)]
+    [InlineData("炼器", 314001, "添加矿石 # 选择 确定 开炉炼器 关闭", 4)]
+    [InlineData("炼丹", 324001, "添加药材 # 选择 确定 开炉炼丹 关闭", 3)]
+    [InlineData("炼丹 研发新丹（不依成方，自创一味）", 324001, "添加药材 # 选择 确定 开炉炼丹 关闭", 4)]
+    [InlineData("传道", 343001, "点击选择 # 选择 消耗领悟点数 确定 落笔成书 关闭", 3)]
+    [InlineData("传道 创道术", 342001, "点击选择 # 选择 消耗领悟点数 确定 落笔成书 关闭", 2)]
+    [InlineData("炼器 分解", 124001, "选择装备 # 选择 确定 确认分解", 4)]
+    public void What_goes_in_decides_the_likeliest_tier_of_what_comes_out(string workshop, int input, string taps, int tier)
+    {
+        var way = workshop.Split(' ');
+        using var play = AtTheWorkshop(way[0]).Taps(way[1..]);
+
+        var made = Enumerable.Range(0, 50).SelectMany(_ =>
+        {
+            // The quantity window opens on half of what there is: three units, or a hundred points.
+            (Player.资产, Player.成长.境界领悟, Player.成长.行动点) = (new(), 200, ActionPoints.PerDecade);
+            play.Give(input, 6).Taps(taps.Replace("#", $"{input}").Split(' '));
+            return Player.资产.Tables().SelectMany(table => table.Keys).Except([input]);
+        });
+
+        Assert.Equal(tier, made.CountBy(id => new ItemId(id).Tier).MaxBy(count => count.Value).Key);
+    }
+
     [Fact]
     public void A_furnace_is_not_lit_when_its_content_was_taken_out_or_has_left_the_bag()
     {
