@@ -27,6 +27,7 @@ internal static class FightScreen
             Mode("手动").Keep(out Game.manualButton));
         var spells = Button("道术", c => c.OnClick()).Opening(list).Does(_ => list.Find<Button>("标签/道术").Click());
         var title = Text(size: TextSize.Title).Justified().Reading(() => Game.qiecuo ? "死 斗" : "战 斗");
+        var lost = Stamp("败退", Palette.Cinnabar).Named("失败"); // It also stands for a flight that succeeded.
 
         var card = Stack(
             Column(
@@ -34,7 +35,7 @@ internal static class FightScreen
                 Stack(log, list).Growing(),
                 Actions(spells.Wide(Space.Button), modes.Wide(Space.Button)).Named("对战按钮组"),
                 Faint("切到「手动」，便可在「道术」里亲自出招或逃跑。", TextSize.Small).Justified()).Padded(Space.DialogMargin),
-            Stack(Stamp("胜利", Palette.Jade), Stamp("失败", Palette.Cinnabar)).Named("战斗结果").On(Looks.Veil).Hidden());
+            Stack(Stamp("胜利", Palette.Jade), lost).Named("战斗结果").On(Looks.Veil).Hidden());
 
         return Stack(card.Named("面板").On(Looks.Dialog))
             .Named("战斗面板").On(Looks.Scrim).Padded(Space.AroundDialog).Hidden().Keep(out Game.战斗面板);
