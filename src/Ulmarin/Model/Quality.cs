@@ -14,6 +14,10 @@ public static class Quality
         ("#E84462", "神话", "极品"),
     ];
 
+    /// <summary>How the two sets of names match, from the lowest tier up.</summary>
+    public static string Ladder =>
+        string.Join('　', Table.Select((row, tier) => $"{Tag(tier)}{row.Grade}={row.Name}</color>"));
+
     public static string Colour(int tier) => Table[tier].Colour;
 
     /// <summary>The tier's colour tag; empty for a number that is no tier.</summary>
