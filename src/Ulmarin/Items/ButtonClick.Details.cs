@@ -135,6 +135,8 @@ public sealed partial class ButtonClick
     private void DescribeAbility(Dialog popup)
     {
         var ability = (装备道具.Ability)Game.daojv.Record(Number);
-        Describe(popup, "技能").SetText("弹出窗口/主", (ability.主被动 ? "主" : "被") + (ability.单体 ? "单" : "群"));
+        var (use, reach) = (ability.主被动 ? "主" : "被", ability.单体 ? "单" : "群");
+        Describe(popup, "技能").SetText("弹出窗口/主", use + reach);
+        popup.SetText("弹出窗口/释义", $"（{use}动·{reach}体）");
     }
 }

@@ -48,7 +48,7 @@ internal static class DetailPopups
     private static Dialog Material() => Details("技能", Element());
 
     private static Dialog Ability() =>
-        Details("技能", Element(), Row(Text().Named("主"), Faint("（主动或被动，单体或群体）", TextSize.Small)).Spaced(Space.XS));
+        Details("技能", Element(), Row(Text().Named("主"), Faint().Named("释义")).Spaced(Space.XS));
 
     /// <param name="prefix">How the names of the name and quality labels begin.</param>
     private static Dialog Details(string prefix, Node element, params Node[] more) =>
