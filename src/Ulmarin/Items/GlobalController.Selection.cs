@@ -41,7 +41,7 @@ public sealed partial class GlobalController
     public bool StillHolds(int id, int count)
     {
         var holds = count > 0 && Data.Held(id) >= count;
-        if (!holds) Alert.Tell($"行囊里已经没有足够的【{daojv.Record(id).Name}】了，请重新选择。");
+        if (!holds) Alert.Tell($"背包里已经没有足够的【{daojv.Record(id).Name}】了，请重新选择。");
         return holds;
     }
 }

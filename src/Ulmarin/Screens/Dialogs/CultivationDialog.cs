@@ -8,7 +8,7 @@ internal static class CultivationDialog
             Text("凝神入定", TextSize.Title).Named("状态").Justified(),
             Text().In(Palette.Jade).Justified().Reading(Progress)).Padded(0, Space.L),
         Tabs(
-            Mode(CultivationMode.自动, "三者轮番"),
+            Mode(CultivationMode.自动, "三者随机"),
             Mode(CultivationMode.恢复, "回复生命灵气"),
             Mode(CultivationMode.悟道, "增长领悟"),
             Mode(CultivationMode.摸鱼, "增长资质")).Spaced(Space.S).Named("按钮组"),

@@ -3,7 +3,7 @@ namespace Ulmarin;
 /// <summary>The player's goods in a dialog: to discard them or, lent to a barter, to choose the offer.</summary>
 internal static class DiscardDialog
 {
-    public static Dialog Build() => Dialog("丢弃面板", "行囊",
+    public static Dialog Build() => Dialog("丢弃面板", "背包",
         Stack(
             Note($"点一件东西，「选择」它作为交换。这里只列出品质不低于对方那件的。\n{Quality.Ladder}").Named("交易选择"),
             Note("点一件东西来丢弃，不耗行动点。关闭后，丢下的东西会成为地上的一只包袱。")),

@@ -27,6 +27,8 @@ internal static class FightScreen
             Mode("手动").Keep(out Game.manualButton));
         var spells = Button("道术", c => c.OnClick()).Opening(list).Does(_ => list.Find<Button>("标签/道术").Click());
         var title = Text(size: TextSize.Title).Justified().Reading(() => Game.qiecuo ? "死 斗" : "战 斗");
+        var advice = Faint(size: TextSize.Small).Justified().Reading(() =>
+            spells.Interactable ? "在「道术」里出招或逃跑；不出招，便只会挨打。" : "切到「手动」，便可在「道术」里亲自出招或逃跑。");
         var lost = Stamp("败退", Palette.Cinnabar).Named("失败"); // It also stands for a flight that succeeded.
 
         var card = Stack(
@@ -34,7 +36,7 @@ internal static class FightScreen
                 Stack(Column(title, Rule(), fighters).Spaced(Space.L), Stack().Named("显示伤害").Keep(out Lists.显示伤害)),
                 Stack(log, list).Growing(),
                 Actions(spells.Wide(Space.Button), modes.Wide(Space.Button)).Named("对战按钮组"),
-                Faint("切到「手动」，便可在「道术」里亲自出招或逃跑。", TextSize.Small).Justified()).Padded(Space.DialogMargin),
+                advice).Padded(Space.DialogMargin),
             Stack(Stamp("胜利", Palette.Jade), lost).Named("战斗结果").On(Looks.Veil).Hidden());
 
         return Stack(card.Named("面板").On(Looks.Dialog))

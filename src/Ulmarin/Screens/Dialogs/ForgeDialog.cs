@@ -11,7 +11,7 @@ internal static class ForgeDialog
             List("材料", "没有可用的矿石。击败妖兽或分解装备可得。", out Lists.炼制材料SlotTransform));
         var pieceChooser = Chooser("更改装备面板", "点一件装备，「选择」后定下数量。",
             SubTabs(Goods.SlotNames.Select((slot, i) => SubTab(i + 1, slot, c => c.A分解装备切换(i + 1)))).Keep(out Lists.分解装备面板按钮组),
-            List("分解装备", "行囊里没有这个部位的装备。", out Lists.分解装备SlotTransform));
+            List("分解装备", "背包里没有这个部位的装备。", out Lists.分解装备SlotTransform));
 
         return Dialog("炼制面板", "炼器",
             SubTabs(View("制造", CraftingView.Forging), View("分解", CraftingView.Dismantling)).Named("按钮组"),

@@ -31,7 +31,7 @@ internal static class PersonDialog
         Rule(),
         Fight("切磋", Advice("点到为止，胜负都不伤性命。"), toTheDeath: false),
         // Last and lowest: no dialog that closes back to this one has a button down here.
-        Fight("死斗", Warning("死斗不可反悔：你若落败，此生即止；你若杀人，便成歹徒。"), toTheDeath: true))
+        Fight("死斗", Warning("你若落败，此生即止；你若杀人，便成歹徒。\n中途可以手动「逃跑」，成败各半。"), toTheDeath: true))
         .AsPopup(Space.WidePopup).Watching(dialog => dialog.Card.Visible = !Game.偷窃面板.Visible)
         .WhenLeft(c => c.点击人物返回()).Keep(out Game.点击人物面板);
 

@@ -3,7 +3,7 @@ namespace Ulmarin;
 internal static class TheftDialog
 {
     public static Dialog Build() => Popup("偷窃面板", "偷窃",
-        Prose().Reading(() => Game.TheftPrize.Visible ? $"你的手探向{Game.载入.信息.玩家名字}的行囊，摸到了：" : "对方的行囊里没有可偷的东西。"),
+        Prose().Reading(() => Game.TheftPrize.Visible ? $"你的手探向{Game.载入.信息.玩家名字}的背包，摸到了：" : "对方的背包里没有可偷的东西。"),
         new GoodsRow(GoodsColumns.Kind | GoodsColumns.Element).Keep(out Game.TheftPrize),
         Advice("不中意可以关闭再来，不耗行动点。下手必定得手，只是此事会传开。"),
         Actions(

@@ -3,6 +3,8 @@ namespace Ulmarin;
 /// <summary>The three ways into a new life: merit, karma and birth.</summary>
 internal static class CreationPanel
 {
+    private const string Birth = "或者分文不花，托生为上一世的后人：凡人之身，毫无资质，须从「摸鱼」练起；不继承任何家当，还可能生在更早的年月。仅在一世刚刚终了时可选。";
+
     public static Node Build(Node title, Node play)
     {
         var panel = Stack().Named("创建玩家面板").Hidden().Keep(out Game.创建玩家面板);
@@ -23,7 +25,7 @@ internal static class CreationPanel
                 Row(Faint("此生所费"), Caption(size: TextSize.Large).In(Palette.Jade).Growing(),
                     Button("投入轮回", c => Enter(c, c.创建玩家按钮), Style.Main).Wide(Space.WideButton)),
                 Rule(),
-                Row(Advice("或者分文不花，托生为上一世的后人：凡人之身，毫无资质，须从「摸鱼」练起。仅在一世刚刚终了时可选。").Growing(),
+                Row(Advice(Birth).Growing(),
                     Button("转世为人", c => Enter(c, c.人物出生)).Named("出生").Wide(Space.WideButton)))
             .Spaced(Space.L).On(Looks.Dialog).Padded(Space.XL).Wide(Space.FullCard).Centred());
     }

@@ -12,8 +12,8 @@ internal static class EquipmentPage
             Stack(
                 Stack(new GoodsRow(GoodsColumns.Element, c => c.点击装备(true)).Keep(out Lists.已装备)).Named("已装备"),
                 Stack(Text("无").Justified()).Named("无").On(Looks.Hollow).Keep(out Lists.无)),
-            Faint("行囊之中"),
-            List("装备列表", "行囊里没有这个部位的装备。", out Lists.SlotTransform));
+            Faint("背包之中"),
+            List("装备列表", "背包里没有这个部位的装备。", out Lists.SlotTransform));
     }
 
     private static Button SlotTab(int tab, string slot) => Button(slot, c => c.小面板装备显示切换(), Style.SlotTab).Named(tab);
