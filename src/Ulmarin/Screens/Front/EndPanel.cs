@@ -18,7 +18,6 @@ internal static class EndPanel
             }))).Spaced(Space.L);
 
         return Stack(card.On(Looks.Dialog).Padded(Space.XXL).Wide(Space.WidePopup).Centred())
-            .Named("结束面板").On(Looks.LightScrim).Padded(new Insets(0, Space.TopBar, Space.SmallPanel, 0)).Hidden()
-            .Keep(out Game.结束面板);
+            .Named("结束面板").On(Looks.LightScrim).Padded(Space.AroundLeftSide).Hidden().Keep(out Game.结束面板);
     }
 }

@@ -44,6 +44,9 @@ public static class Space
     /// <summary>Between a full dialog and the edges of the side that it opens over.</summary>
     public static readonly Insets AroundDialog = new(XXL, 48);
 
+    /// <summary>Between the left side and the edges of the stage.</summary>
+    public static readonly Insets AroundLeftSide = new(0, TopBar, SmallPanel, 0);
+
     public const float TopBar = 112, SmallPanel = 760;
 
     // The heights of controls and rows.
