@@ -8,6 +8,9 @@ internal static class FightScreen
     // A floating number lives for 70 units of rise: at this speed, 0.6 s.
     private const float NumberSpeed = 2.2f;
 
+    // A number's line at its largest.
+    private const float NumberHeight = 76;
+
     // Where a number's right edge starts, from the fighters' bottom right corner: however long, it swells inwards.
     private static readonly SKPoint OwnNumber = new(-560, 122), OtherNumber = new(-16, 122);
 
@@ -72,10 +75,18 @@ internal static class FightScreen
         }).Opening(shown).Closing(hidden);
     }
 
+    /// <summary>A number starts below those still rising on its side. All rise alike, so it never catches up.</summary>
+    private static float ClearHeight(SKPoint start)
+    {
+        var rising = Lists.显示伤害.Children.Where(number => number.Position.X == start.X);
+        var clear = rising.Select(number => number.Position.Y - NumberHeight).Append(start.Y).Min();
+        return Math.Max(0, clear);
+    }
+
     private static Label Number(SKPoint start, Clip sound)
     {
         var number = Text(size: TextSize.Note).In(Palette.Cinnabar).Padded(Space.XS, 0).Aligned(Align.End, Align.At)
-            .Shifted(start.X, start.Y);
+            .Shifted(start.X, ClearHeight(start));
         (number.Scale, number.Strokes) = (0.8f, new Strokes(Face: 0.6f, Outline: 1.2f, Underlay: 0.8f, Palette.Card));
         number.Attach(new Sound(sound));
         number.Attach(new 数字移动 { initialSpeed = NumberSpeed });
