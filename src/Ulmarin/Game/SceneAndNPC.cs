@@ -6,6 +6,7 @@ public sealed class SceneAndNPC : Singleton<SceneAndNPC>
     /// <summary>The caption of the last button placed.</summary>
     public string NPCname = "";
 
+    /// <summary>The button of the person who is 载入.</summary>
     public required Func<Node> NPCButtonPrefab { get; init; }
 
     public required Func<Node> 物品盒ButtonPrefab { get; init; }

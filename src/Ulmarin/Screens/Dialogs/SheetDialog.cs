@@ -27,7 +27,8 @@ internal static class SheetDialog
             Faint("括号内：<#ff0000>丹药虚弱</color>、<#00ff00>丹药增益</color>、<#0000ff55>装备技能</color>所占", TextSize.Fine))
                 .Spaced(Space.S);
 
-        var dialog = Dialog("人物面板", "人物", Row(figures.Growing(), OwnSide().Wide(2 * TabWidth)).Spaced(Space.XL).Growing());
+        var dialog = Dialog("人物面板", "", Row(figures.Growing(), OwnSide().Wide(2 * TabWidth)).Spaced(Space.XL).Growing());
+        dialog.Watching(_ => dialog.Caption = Game.载入1111 ? $"{Game.载入.信息.玩家名字}的属性" : "人物");
         return dialog.CardNamed("").Padded(Space.L, Space.M).WhenLeft(c =>
         {
             c.载入属性返回();

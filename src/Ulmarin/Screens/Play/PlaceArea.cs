@@ -17,7 +17,7 @@ internal static class PlaceArea
             .Wide(PlaceView.Across).Centred();
         root.Attach(new SceneAndNPC
         {
-            NPCButtonPrefab = () => Occupant("人", Palette.Jade, c => c.点击人物()),
+            NPCButtonPrefab = () => Occupant(Seal.GlyphOf(Game.载入), Palette.Jade, c => c.点击人物()),
             物品盒ButtonPrefab = () => Occupant("物", Palette.Bronze, c => c.点击物资盒()),
             Templates = places.ToDictionary(place => place.Name, place => (Func<Node>)(() =>
             {
