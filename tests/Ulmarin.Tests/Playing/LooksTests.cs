@@ -1,0 +1,60 @@
+using static Ulmarin.Tests.Cast;
+using static Ulmarin.Trials.BeginnersGoods;
+
+namespace Ulmarin.Tests;
+
+public sealed class LooksTests
+{
+    [Theory]
+    [InlineData("牛小满 切磋", "切到「手动」", true)]
+    [InlineData("牛小满 切磋 手动", "切到「手动」", false)]
+    [InlineData("背包 120001 510002", "被动·单体", true)]
+    [InlineData("背包 功法 410001", "主动·单体", true)]
+    [InlineData("牛小满 属性", "牛小满的属性", true)]
+    [InlineData("牛小满 属性 关闭 人物", "的属性", false)]
+    public void The_words_follow_what_is_shown(string taps, string words, bool shown)
+    {
+        using var play = Play.Initiate().Give(Sword).Give(Spell);
+        Game.daojv.装备list[Sword].技能 = [510002];
+
+        Assert.Equal(shown, play.Taps(taps.Split(' ')).ScreenText().Contains(words));
+    }
+
+    [Theory]
+    [InlineData(Boy, "人")]
+    [InlineData("阿萝", "妖")]
+    public void A_person_has_one_seal_in_the_place_and_on_the_card(string name, string glyph)
+    {
+        using var play = Play.NewLife().Tap("进入", "听泉洞");
+        var button = play.App.Input.ControlAt(play.PointOf(name))!;
+
+        play.Tap(button);
+
+        Assert.All<Node>([button, Game.点击人物面板], node =>
+            Assert.Equal(glyph, node.Descendants().OfType<Seal>().Single().Glyph));
+    }
+
+    [Theory]
+    [InlineData("牛小满 交易")]
+    [InlineData("人物")]
+    public void The_longest_hint_covers_no_button(string taps)
+    {
+        using var play = Play.Initiate().Taps(taps.Split(' '));
+
+        Game.Hint("已装备【七个字长的名字】！");
+
+        Assert.DoesNotContain(play.Tappable(), control => control.StageFrame.IntersectsWith(Game.修炼提示.Parent.StageFrame));
+    }
+
+    [Fact]
+    public void Two_numbers_on_one_side_keep_clear_of_each_other()
+    {
+        using var play = Play.NewLife().Taps(Boy, "切磋", "手动");
+        Lists.伤害显示(true, -1234);
+        play.Frame().Frame();
+        Lists.伤害显示(true, 5678);
+
+        while (play.Frame().OnScreen().FindAll(Lists.显示伤害.Children.Contains) is [var first, var second])
+            Assert.False(first.StageFrame.IntersectsWith(second.StageFrame));
+    }
+}
