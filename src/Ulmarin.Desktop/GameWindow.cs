@@ -124,6 +124,8 @@ internal sealed unsafe class GameWindow : IDisposable
         // A blit, because SDL_ConvertPixels copies whole rows when the pitches agree, and so runs past the last one.
         var source = SDL_CreateSurfaceFrom(
             pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, pixels.GetPixels(), pixels.RowBytes);
+        // Or a 30-bit screen's surface is taken for high dynamic range, and the blit washes the colours out.
+        SDL_SetSurfaceColorspace(target, SDL_Colorspace.SDL_COLORSPACE_SRGB);
         foreach (var rect in rects) SDL_BlitSurface(source, &rect, target, &rect);
         SDL_DestroySurface(source);
         fixed (SDL_Rect* first = rects) SDL_UpdateWindowSurfaceRects(window, first, rects.Length);
