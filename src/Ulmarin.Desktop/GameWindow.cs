@@ -38,12 +38,13 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Plays until the game quits.</summary>
+    /// <exception cref="StartupException">The window has no surface to paint on.</exception>
     public void Run(App app)
     {
-        Present(app);
-        Log.Info($"First frame shown, {screen?.Size.Width} by {screen?.Size.Height} pixels");
+        if (!Present(app)) throw new StartupException($"The window cannot be painted: {SDL_GetError()}");
+        Log.Info($"First frame shown, {screen!.Size.Width} by {screen.Size.Height} pixels");
         using var speaker = new Speaker(app.Mixer);
-        var events = new EventReader(app, window, pixel => screen!.ToStage(pixel));
+        var events = new EventReader(app, window, pixel => screen.ToStage(pixel));
         watch.Start();
         while (!app.QuitRequested)
         {
