@@ -18,7 +18,12 @@ var command = new RootCommand("Ulmarin, a cultivation role-playing game") { data
 command.SetAction(options => Play(options.GetRequiredValue(dataDirectory), options.GetValue(developer)));
 
 var parsed = command.Parse(args);
-return parsed.Errors is [var error, ..] ? Fail($"{error.Message} Try --help.", exitCode: 2) : parsed.Invoke();
+if (parsed.Errors is [var error, ..]) return Fail($"{error.Message} Try --help.", exitCode: 2);
+
+var help = new StringWriter();
+var outcome = parsed.Invoke(new InvocationConfiguration { Output = help });
+if (help.ToString() != "") Terminal.Say(help.ToString().TrimEnd());
+return outcome;
 
 static int Play(string dataDirectory, bool developer)
 {
@@ -50,6 +55,6 @@ static async Task CompileAhead(DataFolder folder)
 
 static int Fail(string reason, int exitCode)
 {
-    Console.Error.WriteLine($"ulmarin: {reason}");
+    Terminal.Complain(reason);
     return exitCode;
 }
