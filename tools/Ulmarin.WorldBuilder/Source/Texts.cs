@@ -23,7 +23,7 @@ internal static class Texts
         "灵气越浓的地方悟道越快，野兽也越凶。",
         "交易是以一换一，你出的东西品质不能比对方的低。",
         "从箱子里取过东西再离开，剩下的便没有了。",
-        "关闭窗口不会存档，临走前记得点「存档」。",
+        "修炼再久也不会自动存档，临走前记得点「存档」。",
     ];
 
     /// <summary>Three exchanges to a topic. The first answer of 询问 is the gossip: who, did what, to whom.</summary>
