@@ -37,9 +37,11 @@ public sealed class LooksTests
     [Theory]
     [InlineData("牛小满 交易")]
     [InlineData("人物")]
+    [InlineData("进入")]
     public void The_longest_hint_covers_no_button(string taps)
     {
         using var play = Play.Initiate().Taps(taps.Split(' '));
+        Player.境界领悟改变(100_000);
 
         Game.Hint("已装备【七个字长的名字】！");
 

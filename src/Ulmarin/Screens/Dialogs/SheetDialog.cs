@@ -29,7 +29,7 @@ internal static class SheetDialog
 
         var dialog = Dialog("人物面板", "", Row(figures.Growing(), OwnSide().Wide(2 * TabWidth)).Spaced(Space.XL).Growing());
         dialog.Watching(_ => dialog.Caption = Game.载入1111 ? $"{Game.载入.信息.玩家名字}的属性" : "人物");
-        return dialog.CardNamed("").Padded(Space.L, Space.M).WhenLeft(c =>
+        return dialog.CardNamed("").Padded(Space.AroundSheet).WhenLeft(c =>
         {
             c.载入属性返回();
             c.gengxUI();

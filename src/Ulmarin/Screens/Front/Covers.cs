@@ -15,11 +15,11 @@ internal static class Covers
     public static Node Travelling() =>
         Stack(Plaque(Text("移动中……", TextSize.Large))).Named("移动中").On(Looks.LightScrim).Hidden().Keep(out Game.移动中);
 
-    /// <summary>Just under the top bar and in the middle of the left side, where no dialog has a button.</summary>
+    /// <summary>At the foot of the left side, where neither the place nor a dialog has a button.</summary>
     public static Node Hint()
     {
         var hint = Plaque(Text(size: TextSize.Large).Named("提示").Keep(out Game.修炼提示)).Named("修炼提示").Hidden()
-            .Padded(Space.XL, Space.S).Aligned(Align.Centre, Align.Start).Shifted(0, -Space.XS);
+            .Padded(Space.XL, Space.S).Aligned(Align.Centre, Align.End).Shifted(0, Space.XS);
         hint.BlocksTaps = false;
         return Stack(hint).Padded(Space.AroundLeftSide);
     }

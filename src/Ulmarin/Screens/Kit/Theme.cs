@@ -42,7 +42,7 @@ public static class Space
     public static readonly Insets Margin = new(L, 20), DialogMargin = new(XL, 20, XL, 28);
 
     /// <summary>Between a full dialog and the edges of the side that it opens over.</summary>
-    public static readonly Insets AroundDialog = new(XXL, 48);
+    public static readonly Insets AroundDialog = new(XXL, 48), AroundSheet = new(L, M, L, 48);
 
     /// <summary>Between the left side and the edges of the stage.</summary>
     public static readonly Insets AroundLeftSide = new(0, TopBar, SmallPanel, 0);
