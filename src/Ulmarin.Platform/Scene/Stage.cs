@@ -51,7 +51,7 @@ public sealed class Stage : Node
         damaged.Add(rect);
     }
 
-    /// <summary>A region that the rectangle touches or, when there is no room for another, the one that would grow least.</summary>
+    /// <summary>A region that the rectangle touches or, with no room for another, the one that would grow least.</summary>
     private SKRect? RegionToJoin(SKRect rect)
     {
         foreach (var region in damaged)

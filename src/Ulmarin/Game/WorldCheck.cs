@@ -51,7 +51,8 @@ internal static class WorldCheck
         Require(items.功法list.Values.SelectMany(technique => technique.道术).All(Is<装备道具.人物道术>), Catalogue);
 
         // What is forged or written takes its element from the ore or the book.
-        var elements = items.材料list.Where(entry => (MaterialKind)new ItemId(entry.Key).Kind is MaterialKind.Ore or MaterialKind.Book)
+        var elements = items.材料list
+            .Where(entry => (MaterialKind)new ItemId(entry.Key).Kind is MaterialKind.Ore or MaterialKind.Book)
             .Select(entry => entry.Value.灵气).Append(Furnace.ScrapElement);
         Require(elements.All(items.灵气属性.Contains) && !items.灵气属性.Any(string.IsNullOrEmpty), Catalogue);
     }
@@ -125,7 +126,8 @@ internal static class WorldCheck
         Require(who is not null, People, Registry);
         var (place, scene, worn) = (who.位置.最小地图, who.位置.场景, who.已装备物品);
         Require(Game.tu.最小地图列表.ContainsKey(place), People, Map);
-        Require(scene is null || Game.PlacePlans.Any(plan => plan.Name == place && plan.Scenes.Any(s => s.Name == scene)), People);
+        var scenes = Game.PlacePlans.Where(plan => plan.Name == place).SelectMany(plan => plan.Scenes);
+        Require(scene is null || scenes.Any(known => known.Name == scene), People);
 
         var arts = worn.道术.Keys.Concat([ItemId.BasicAttack, worn.功法]).Where(id => id != 0);
         Require(arts.All(who.成长.功法熟练度.ContainsKey), People);

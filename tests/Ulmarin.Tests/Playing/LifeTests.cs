@@ -28,7 +28,8 @@ public sealed class LifeTests
     [InlineData("根骨寻常，可以赊欠", "投入轮回", "化灵", -100, 0)]
     [InlineData("中阶故人", "投入轮回", "金丹", 0, -1000)]
     [InlineData("低阶故人", "转世为人", "凡人", 0, 0)]
-    public void After_a_death_each_kind_of_new_life_starts_clean(string option, string confirm, string realm, int merit, int karma)
+    public void After_a_death_each_kind_of_new_life_starts_clean(string option, string confirm, string realm, int merit,
+        int karma)
     {
         using var play = Play.Initiate();
         var (dead, year) = (Game.bian.号, Game.Year);
