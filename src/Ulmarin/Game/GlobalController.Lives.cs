@@ -3,7 +3,13 @@ namespace Ulmarin;
 // How a life begins, and what is cleared away when it ends.
 public sealed partial class GlobalController
 {
-    public const int LowestPrice = 100;
+    /// <summary>What a new life costs, in merit or in karma. A dead life's worth files it under the same three grades.</summary>
+    public const int LowestPrice = 100, MiddlePrice = 1000, HighestPrice = 10000;
+
+    public static readonly IReadOnlyList<int> Prices = [LowestPrice, MiddlePrice, HighestPrice];
+
+    /// <summary>A grade of past lives is offered once it holds this many.</summary>
+    public const int FewestPastLives = 5;
 
     /// <summary>The next life is taken over from the world with karma, not made with merit.</summary>
     public bool 随机人物;
@@ -100,9 +106,9 @@ public sealed partial class GlobalController
     /// <summary>Enables the lives that can be had, and chooses the one that always can.</summary>
     public void OfferNewLives()
     {
-        foreach (var price in new[] { LowestPrice, 1000, 10000 })
+        foreach (var price in Prices)
         {
-            Option("业力", price).Interactable = ren.TierList(price).Count > 4;
+            Option("业力", price).Interactable = ren.TierList(price).Count >= FewestPastLives;
             Option("功德", price).Interactable = price == LowestPrice || 功德值 >= price;
         }
         创建玩家面板.Find<Button>("出生").Interactable = Data.信息.编号 != 人物列表.TemplateId;

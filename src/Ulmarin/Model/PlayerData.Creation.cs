@@ -51,13 +51,14 @@ public sealed partial class PlayerData
 
     private static (int FirstSubkind, Odds Aptitude, Odds Stat) RollEndowment(int price)
     {
-        var lucky = price is 100 or 1000 && Dice.Roll(0, 5) == 3;
+        const int Low = GlobalController.LowestPrice, Middle = GlobalController.MiddlePrice;
+        var lucky = price is Low or Middle && Dice.Roll(0, 5) == 3;
         return (price, lucky) switch
         {
-            (100, true) => (9, new(40, 59), new(8, 15)),
-            (100, false) => (0, new(20, 49), new(5, 10)),
-            (1000, true) => (9, new(60, 79), new(20, 40)),
-            (1000, false) => (0, new(50, 69), new(16, 35)),
+            (Low, true) => (9, new(40, 59), new(8, 15)),
+            (Low, false) => (0, new(20, 49), new(5, 10)),
+            (Middle, true) => (9, new(60, 79), new(20, 40)),
+            (Middle, false) => (0, new(50, 69), new(16, 35)),
             _ => (9, new(80, 100), new(40, 55)),
         };
     }

@@ -37,8 +37,8 @@ public sealed partial class 人物列表
     /// <summary>The list from which this much karma draws a life.</summary>
     public List<long> TierList(int price) => price switch
     {
-        100 => 低级人物列表,
-        1000 => 中级人物列表,
+        GlobalController.LowestPrice => 低级人物列表,
+        GlobalController.MiddlePrice => 中级人物列表,
         _ => 高级人物列表,
     };
 
@@ -48,8 +48,14 @@ public sealed partial class 人物列表
     public void FileTheDead(long id, int worth, int yearOfIssue)
     {
         foreach (var list in new[] { 低级人物列表, 中级人物列表, 高级人物列表 }) list.Remove(id);
-        (worth <= 100 ? 低级人物列表 : worth <= 1000 ? 中级人物列表 : 高级人物列表).Add(id);
-        if (worth <= 100) 人物m[id] = new() { [yearOfIssue] = SaveJson.Copy(人物m[id][yearOfIssue]) };
+        var grade = worth switch
+        {
+            <= GlobalController.LowestPrice => 低级人物列表,
+            <= GlobalController.MiddlePrice => 中级人物列表,
+            _ => 高级人物列表,
+        };
+        grade.Add(id);
+        if (worth <= GlobalController.LowestPrice) 人物m[id] = new() { [yearOfIssue] = SaveJson.Copy(人物m[id][yearOfIssue]) };
     }
 
     public void AddWanted(long id, int year)

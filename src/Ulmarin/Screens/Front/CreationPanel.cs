@@ -33,7 +33,7 @@ internal static class CreationPanel
     private static Column Way(string currency, string meaning, Func<string> balance, bool takesOver, params string[] grades) =>
         Column(
             Row(Text(currency, TextSize.Large).Bold(), Faint(meaning).Growing(), Text().Reading(balance)),
-            Tabs(new[] { GlobalController.LowestPrice, 1000, 10000 }.Zip(grades, (price, grade) =>
+            Tabs(GlobalController.Prices.Zip(grades, (price, grade) =>
                 Tile($"{price}", grade, c =>
                 {
                     if (takesOver) c.新建人物();
