@@ -116,8 +116,14 @@ public sealed partial class PlayerData
 
     private void RaiseAptitude(ref int aptitude, int a, string words)
     {
-        // Past 1000, gains shrink as the aptitude grows.
-        var gain = aptitude <= 1000 ? a : (int)((long)a * (a <= 100 ? 700 : 1000) / aptitude);
+        // Past 1000, gains shrink as the aptitude grows; a large gain shrinks less.
+        const int FreeGrowth = 1000, SmallGain = 100;
+        var gain = a;
+        if (aptitude > FreeGrowth)
+        {
+            var scale = a <= SmallGain ? 700 : 1000;
+            gain = (int)((long)a * scale / aptitude);
+        }
         aptitude += gain;
         Tell($"<#000000>{words}<#0000ff>{gain}");
         Game.RefreshSheet();

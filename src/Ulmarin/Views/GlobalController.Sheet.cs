@@ -42,7 +42,7 @@ public sealed partial class GlobalController
 
         var ripe = Data.成长.境界领悟 == 领悟上限计算(t);
         突破按钮[0].Visible = ripe;
-        突破按钮[1].Visible = ripe && 人物属性面板名字.Text == Data.信息.玩家名字;
+        突破按钮[1].Visible = ripe && Character(t).信息.玩家名字 == Data.信息.玩家名字;
     }
 
     /// <summary>A bar is a slider and, unless it goes without figures, a label named like the bar itself.</summary>
