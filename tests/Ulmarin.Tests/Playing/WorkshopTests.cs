@@ -54,14 +54,15 @@ public sealed class WorkshopTests
     }
 
     [Theory]
-    [InlineData("炼器", 312001, "添加矿石 # 选择 确定 开炉炼器 关闭", 2)]
-    [InlineData("炼器", 314001, "添加矿石 # 选择 确定 开炉炼器 关闭", 4)]
-    [InlineData("炼丹", 324001, "添加药材 # 选择 确定 开炉炼丹 关闭", 3)]
-    [InlineData("炼丹 研发新丹（不依成方，自创一味）", 324001, "添加药材 # 选择 确定 开炉炼丹 关闭", 4)]
-    [InlineData("传道", 343001, "点击选择 # 选择 消耗领悟点数 确定 落笔成书 关闭", 3)]
-    [InlineData("传道 创道术", 342001, "点击选择 # 选择 消耗领悟点数 确定 落笔成书 关闭", 2)]
-    [InlineData("炼器 分解", 124001, "选择装备 # 选择 确定 确认分解", 4)]
-    public void What_goes_in_decides_the_likeliest_tier_of_what_comes_out(string workshop, int input, string taps, int tier)
+    [InlineData("炼器", 312001, "添加矿石 # 选择 确定 开炉炼器 关闭", 2, true)]
+    [InlineData("炼器", 314001, "添加矿石 # 选择 确定 开炉炼器 关闭", 4, true)]
+    [InlineData("炼丹", 324001, "添加药材 # 选择 确定 开炉炼丹 关闭", 3, false)]
+    [InlineData("炼丹 研发新丹（不依成方，自创一味）", 324001, "添加药材 # 选择 确定 开炉炼丹 关闭", 4, false)]
+    [InlineData("传道", 343001, "点击选择 # 选择 消耗领悟点数 确定 落笔成书 关闭", 3, true)]
+    [InlineData("传道 创道术", 342001, "点击选择 # 选择 消耗领悟点数 确定 落笔成书 关闭", 2, true)]
+    [InlineData("炼器 分解", 124001, "选择装备 # 选择 确定 确认分解", 4, false)]
+    public void What_goes_in_decides_the_likeliest_tier_and_element_of_what_comes_out(string workshop, int input, string taps,
+        int tier, bool takesElement)
     {
         var way = workshop.Split(' ');
         using var play = AtTheWorkshop(way[0]).Taps(way[1..]);
@@ -72,9 +73,13 @@ public sealed class WorkshopTests
             (Player.资产, Player.成长.境界领悟, Player.成长.行动点) = (new(), 200, ActionPoints.PerDecade);
             play.Give(input, 6).Taps(taps.Replace("#", $"{input}").Split(' '));
             return Player.资产.Tables().SelectMany(table => table.Keys).Except([input]);
-        });
+        }).ToList();
 
-        Assert.Equal(tier, made.CountBy(id => new ItemId(id).Tier).MaxBy(count => count.Value).Key);
+        Assert.Equal(tier, Likeliest(id => new ItemId(id).Tier));
+        if (takesElement) Assert.Equal(Game.daojv.材料list[input].灵气, Likeliest(id => Game.daojv.Record(id).Element));
+
+        T Likeliest<T>(Func<int, T> of)
+            where T : notnull => made.CountBy(of).MaxBy(count => count.Value).Key;
     }
 
     [Fact]
