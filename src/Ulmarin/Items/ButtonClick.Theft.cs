@@ -49,9 +49,16 @@ public sealed partial class ButtonClick
             [bag.材料],
         ];
         var categories = Array.ConvertAll(tables, group => group.SelectMany(table => table.Keys).Where(id => id != 0).ToList());
-        var drawn = Dice.Between(0, 4);
+        var last = categories.Length - 1;
+        var drawn = Dice.Between(0, last);
         if (categories.All(ids => ids.Count == 0)) return 0;
-        while (categories[drawn].Count == 0) drawn = Dice.Between(drawn == 0 ? 1 : 0, drawn == 4 ? 3 : 4);
+        while (categories[drawn].Count == 0)
+        {
+            // An empty first or last category is left out of the next draw; any other may come up again.
+            var lowest = drawn == 0 ? 1 : 0;
+            var highest = drawn == last ? last - 1 : last;
+            drawn = Dice.Between(lowest, highest);
+        }
         return Dice.Pick(categories[drawn]);
     }
 
