@@ -10,6 +10,7 @@ public sealed class LooksTests
     [InlineData("牛小满 切磋 手动", "切到「手动」", false)]
     [InlineData("背包 120001 510002", "被动·单体", true)]
     [InlineData("背包 功法 410001", "主动·单体", true)]
+    [InlineData("牛小满 交易", "废品=普通", true)]
     [InlineData("牛小满 属性", "牛小满的属性", true)]
     [InlineData("牛小满 属性 关闭 人物", "的属性", false)]
     public void The_words_follow_what_is_shown(string taps, string words, bool shown)
@@ -18,6 +19,25 @@ public sealed class LooksTests
         Game.daojv.装备list[Sword].技能 = [510002];
 
         Assert.Equal(shown, play.Taps(taps.Split(' ')).ScreenText().Contains(words));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_flight_that_succeeds_and_a_loss_are_both_stamped_败退(bool flee)
+    {
+        using var play = Play.NewLife().Tap(Boy).Tap(flee ? "切磋" : "死斗");
+        if (flee) play.Mighty().Tap("手动");
+        else Player.成长.生命 = 1;
+
+        while (!play.Shows("战斗面板/面板/战斗结果"))
+        {
+            if (flee && !Game.战斗道术列表.Visible) play.Tap("道术", "对战按钮组").Tap(ItemId.Flight, "战斗面板");
+            play.Wait(0.3);
+        }
+
+        Assert.Equal(FightResult.Lost, Game.战斗结果);
+        Assert.Contains("败退", play.ScreenText());
     }
 
     [Theory]
