@@ -14,9 +14,9 @@ public static class Quality
         ("#E84462", "神话", "极品"),
     ];
 
-    /// <summary>How the two sets of names match, from the lowest tier up.</summary>
-    public static string Ladder =>
-        string.Join('　', Table.Select((row, tier) => $"{Tag(tier)}{row.Grade}={row.Name}</color>"));
+    /// <summary>How the two sets of names match, from the lowest tier up, so many tiers to a line.</summary>
+    public static string Ladder(int perLine = Tiers) => string.Concat(Table.Select((row, tier) =>
+        (tier == 0 ? "" : tier % perLine == 0 ? "\n" : "　") + $"{Tag(tier)}{row.Grade}={row.Name}</color>"));
 
     public static string Colour(int tier) => Table[tier].Colour;
 

@@ -22,6 +22,19 @@ public sealed class LooksTests
     }
 
     [Theory]
+    [InlineData("备忘 山河")]
+    [InlineData("牛小满 交易")]
+    public void The_ladder_of_quality_breaks_only_between_two_rungs(string taps)
+    {
+        using var play = Play.Initiate().Taps(taps.Split(' '));
+        var rungs = RichText.Strip(Quality.Ladder()).Split('　');
+
+        var lines = play.OnScreen().OfType<Label>().SelectMany(label => label.ShownLines).ToList();
+
+        Assert.All(rungs, rung => Assert.Contains(lines, line => line.Contains(rung)));
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void A_flight_that_succeeds_and_a_loss_are_both_stamped_败退(bool flee)

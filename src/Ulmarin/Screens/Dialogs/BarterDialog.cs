@@ -17,7 +17,7 @@ internal static class BarterDialog
             Field("付出", Stack(
                 Stack(new GoodsRow(GoodsColumns.All).Keep(out Game.自己物品)).Named("自己物品"),
                 Blank("再选一件品质不低于它的东西").Named("不显示自己物品")).Growing()),
-            Field("品质", Faint(Quality.Ladder)),
+            Field("品质", Faint(Quality.Ladder())),
             Actions(choose, Button("成交", c => c.点击成交按钮(), Style.Main, "不耗行动点")).Named("交易按钮组")).Spaced(Space.S);
 
         var dialog = Dialog("交易窗口", "",

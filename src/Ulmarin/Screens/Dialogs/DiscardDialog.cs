@@ -5,7 +5,7 @@ internal static class DiscardDialog
 {
     public static Dialog Build() => Dialog("丢弃面板", "背包",
         Stack(
-            Note($"点一件东西，「选择」它作为交换。这里只列出品质不低于对方那件的。\n{Quality.Ladder}").Named("交易选择"),
+            Note($"点一件东西，「选择」它作为交换。这里只列出品质不低于对方那件的。\n{Quality.Ladder()}").Named("交易选择"),
             Note("点一件东西来丢弃，不耗行动点。关闭后，丢下的东西会成为地上的一只包袱。")),
         BagTabs(ItemController.FirstSceneTab, c =>
         {
