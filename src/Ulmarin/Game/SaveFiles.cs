@@ -79,5 +79,5 @@ public sealed class 当前玩家编号 : Singleton<当前玩家编号>
     public void Load() => Game.bian = SaveFiles.Read<当前编号>(SaveFiles.Registry);
 
     private static FileContent CopyShippedFile(string fileName) =>
-        (fileName, file => file.Write(App.Current.Assets.Read($"world/{fileName}")));
+        (fileName, file => file.Write(Shipped.Bytes($"world/{fileName}")));
 }

@@ -98,10 +98,13 @@ public sealed class LoadingTests
     }
 
     [Theory]
-    [InlineData("settings.json")]
-    [InlineData("场景地图/青萝坞.json")]
-    [InlineData("Language/Chinese.json")]
-    public void A_damaged_file_of_the_installation_is_named(string file)
+    [InlineData("settings.json", "{")]
+    [InlineData("场景地图/青萝坞.json", "{")]
+    [InlineData("Language/Chinese.json", "{")]
+    [InlineData("settings.json", null)]
+    [InlineData("world/ren.save", null)]
+    [InlineData("Tab", null)]
+    public void A_damaged_or_missing_file_of_the_installation_is_named(string file, string? content)
     {
         var (shipped, copy) = (AppOptions.ShippedAssets, Directory.CreateTempSubdirectory("ulmarin-"));
         foreach (var path in Directory.GetFiles(shipped, "*", SearchOption.AllDirectories))
@@ -110,7 +113,10 @@ public sealed class LoadingTests
             target.Directory!.Create();
             File.Copy(path, target.FullName);
         }
-        File.WriteAllText(Path.Combine(copy.FullName, file), "{");
+        var damaged = Path.Combine(copy.FullName, file);
+        if (content is not null) File.WriteAllText(damaged, content);
+        else if (Directory.Exists(damaged)) Directory.Delete(damaged, recursive: true);
+        else File.Delete(damaged);
 
         using var play = Play.Launch(new PlayOptions { Assets = copy.FullName });
 
