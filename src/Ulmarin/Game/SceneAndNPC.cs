@@ -6,6 +6,10 @@ public sealed class SceneAndNPC : Singleton<SceneAndNPC>
     /// <summary>The caption of the last button placed.</summary>
     public string NPCname = "";
 
+    // Which of the two open grounds each occupant of the shown place stands on, so that a rebuild moves nobody.
+    private readonly Dictionary<long, string> openGround = [];
+    private string? shownPlace;
+
     /// <summary>The button of the person who is 载入.</summary>
     public required Func<Node> NPCButtonPrefab { get; init; }
 
@@ -25,6 +29,11 @@ public sealed class SceneAndNPC : Singleton<SceneAndNPC>
         var (place, scene) = (Player.位置.最小地图, Player.位置.场景);
         Game.TravelButton(place)?.Interactable = false;
         var occupants = Game.turen.Occupants(place, Game.Year);
+        if (place != shownPlace)
+        {
+            openGround.Clear();
+            shownPlace = place;
+        }
         Game.tu.最小地图0 = Game.tu.最小地图列表[place] with { 地图人物编号 = occupants };
 
         RemoveView();
@@ -64,10 +73,16 @@ public sealed class SceneAndNPC : Singleton<SceneAndNPC>
 
     private void PlaceBox(Node view, 地图人物列表.地图物资 box) => Place(view, 物品盒ButtonPrefab, box.编号, box.物资名字 ?? "", box.场景);
 
+    private string OpenGround(long id)
+    {
+        if (!openGround.TryGetValue(id, out var ground)) openGround[id] = ground = $"null{Dice.Between(1, 2)}";
+        return ground;
+    }
+
     private void Place(Node view, Func<Node> template, long id, string caption, string? scene)
     {
         // Whoever stands in a scene that this place lacks is shown on its open ground.
-        var parent = (scene is null ? null : view.TryFind($"{scene}/Content")) ?? view.Find($"null{Dice.Between(1, 2)}/Content");
+        var parent = (scene is null ? null : view.TryFind($"{scene}/Content")) ?? view.Find($"{OpenGround(id)}/Content");
         parent.Spawn(template, id, caption);
         NPCname = caption;
     }

@@ -139,6 +139,23 @@ public sealed class LifeTests
     }
 
     [Fact]
+    public void Dropping_a_box_moves_nobody_else_on_the_open_ground()
+    {
+        using var play = Play.Initiate().Give(BeginnersGoods.Sword, 8);
+        long[] others = [BoyId, 地图人物列表.FirstBoxId];
+        var grounds = Grounds();
+
+        for (var drop = 0; drop < 8; drop++)
+        {
+            play.Open("丢弃").Pick(BeginnersGoods.Sword, "丢弃", 1).Tap("关闭");
+            Assert.Equal(grounds, Grounds());
+        }
+
+        string[] Grounds() => Array.ConvertAll(others, id =>
+            SceneAndNPC.Instance.SceneButtonRoot.Descendants().Single(node => node.Name == $"{id}").Parent!.Parent!.Name);
+    }
+
+    [Fact]
     public void A_dropped_box_is_still_there_in_years_that_an_earlier_life_recorded()
     {
         using var play = Play.NewLife().Give(BeginnersGoods.Sword);
