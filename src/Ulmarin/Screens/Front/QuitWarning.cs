@@ -6,7 +6,7 @@ internal static class QuitWarning
     public static Dialog Build()
     {
         var warning = Popup("退出提醒", "退出游戏",
-            Prose("上次存档之后的修行与所得都还没有存下。").Justified().Padded(0, Space.M),
+            Prose("上次存档之后的修行与所得，不存档便留不住。").Justified().Padded(0, Space.M),
             Tabs(
                 Tile("存档后退出", "下次从这里继续", c => c.SaveAndQuit(), Style.Main),
                 Tile("不存档退出", "未存的进度无法找回", _ => App.Current.Quit(), Style.Danger),
