@@ -26,14 +26,15 @@ public sealed class LifeTests
 
     [Theory]
     [InlineData("根骨寻常，可以赊欠", "投入轮回", "化灵", -100, 0)]
-    [InlineData("中阶故人", "投入轮回", "金丹", 0, -1000)]
+    [InlineData("中阶故人", "投入轮回", "筑基", 0, -1000)]
     [InlineData("低阶故人", "转世为人", "凡人", 0, 0)]
     public void After_a_death_each_kind_of_new_life_starts_clean(string option, string confirm, string realm, int merit,
         int karma)
     {
         using var play = Play.Initiate();
         var (dead, year) = (Game.bian.号, Game.Year);
-        foreach (var id in Game.ren.中级人物列表) Game.ren.人物m[id][Game.bian.人物[id]].成长.境界 = "金丹";
+        // A realm that no past life of the other lists has.
+        foreach (var id in Game.ren.中级人物列表) Game.ren.人物m[id][Game.bian.人物[id]].成长.境界 = "筑基";
         play.Travel("青竹岭").Open("修炼").Tap("人物").DieOfAge();
         var before = (Merit: Game.功德值, Karma: Game.业力值);
 
