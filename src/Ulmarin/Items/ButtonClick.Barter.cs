@@ -32,7 +32,7 @@ public sealed partial class ButtonClick
         ChoosingNote.SendToBack();
     }
 
-    /// <summary>The offers stay on the table, so that the swap can be repeated while both sides have the goods.</summary>
+    /// <summary>Clears the table once the goods have changed hands, so that the deal shows as done.</summary>
     public void 点击成交按钮()
     {
         var (given, taken, partner) = (Game.自己物品编号, Game.别人物品编号, Game.载入);
@@ -48,7 +48,7 @@ public sealed partial class ButtonClick
         partner.丢弃(taken, 1);
         partner.AddItemTo物品栏(given, 1);
         Game.更改载入存档();
-        Game.物品显示品质 = 0;
+        Game.Concluded(given, taken);
         Lists.Refresh载入UI(false);
         Lists.RefreshUI(true);
         Game.Hint("成交！");

@@ -13,6 +13,9 @@ public sealed partial class GlobalController
 
     public Dialog 交易面板;
 
+    /// <summary>What the last deal swapped, shown until the next offer; null before any.</summary>
+    public string? 上次成交;
+
     /// <summary>The two sides of the offer window.</summary>
     public GoodsRow 别人物品, 自己物品;
 
@@ -23,10 +26,17 @@ public sealed partial class GlobalController
     /// <summary>Puts one of the partner's items on offer, or none for 0. The player must then choose anew what to give.</summary>
     public void AskFor(int id)
     {
-        (别人物品编号, 物品显示品质) = (id, new ItemId(id).Tier);
+        (别人物品编号, 物品显示品质, 上次成交) = (id, new ItemId(id).Tier, null);
         别人物品.Visible = id != 0;
         if (id != 0) 别人物品.Show(Goods.Of(id));
         WithdrawOffer();
+    }
+
+    /// <summary>Both offers leave the table, and the window says what was swapped.</summary>
+    public void Concluded(int given, int taken)
+    {
+        AskFor(0);
+        上次成交 = $"成交：付出「{daojv.Record(given).Name}」，换得「{daojv.Record(taken).Name}」。还想换，就再点一件。";
     }
 
     public void MakeOffer(int id)

@@ -129,11 +129,9 @@ public sealed class GoodsTests
 
         play.Tap(RareOre, "丢弃物品").Taps("选择", "选我的东西").Tap(Book, "丢弃物品").Taps("关闭", "关闭", "421001", "关闭", "成交");
         Assert.Equal($"{Ore}×1 {RareOre}×2 {Book}×1", Rows(Lists.背包SlotTransform));
-        play.Tap("成交");
-        Assert.True(Game.Alert.Visible);
-        play.Taps("关闭", "选我的东西");
-        Assert.DoesNotContain($"{Ore}", Rows(Lists.场景背包SlotTransform));
-        play.Taps("关闭", "关闭");
+        Assert.False(play.CanTap("成交") || play.CanTap("选我的东西"));
+        Assert.Contains($"换得「{Game.daojv.Record(421001).Name}」", play.ScreenText());
+        play.Tap("关闭");
 
         Assert.Equal((1, 2, 0, 1), (Player.Held(421001), Player.Held(RareOre), TheBoy.Held(421001), TheBoy.Held(RareOre)));
         Assert.Equal((0, 98), (Game.物品显示品质, Player.成长.行动点));

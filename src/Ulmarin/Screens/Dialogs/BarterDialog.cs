@@ -12,11 +12,11 @@ internal static class BarterDialog
 
         var offers = Column(
             Field("换得", Stack(
-                Blank("先在上面点一件想要的东西"),
+                Blank(Text(size: TextSize.Note).Reading(() => Game.上次成交 ?? "先在上面点一件想要的东西")),
                 Stack(new GoodsRow(GoodsColumns.All).Keep(out Game.别人物品)).Named("对方物品")).Growing()),
             Field("付出", Stack(
                 Stack(new GoodsRow(GoodsColumns.All).Keep(out Game.自己物品)).Named("自己物品"),
-                Blank("再选一件品质不低于它的东西").Named("不显示自己物品")).Growing()),
+                Blank(Text("再选一件品质不低于它的东西", TextSize.Note)).Named("不显示自己物品")).Growing()),
             Field("品质", Faint(Quality.Ladder())),
             Actions(choose, Button("成交", c => c.点击成交按钮(), Style.Main, "不耗行动点")).Named("交易按钮组")).Spaced(Space.S);
 
@@ -29,6 +29,6 @@ internal static class BarterDialog
             .WhenLeft(_ => Game.AskFor(0)).Keep(out Game.交易面板);
     }
 
-    private static Node Blank(string advice) =>
-        Stack(Text(advice, TextSize.Note).Justified()).On(Looks.Hollow).Tall(Space.GoodsRow);
+    private static Node Blank(Label advice) =>
+        Stack(advice.Justified()).On(Looks.Hollow).Tall(Space.GoodsRow);
 }
