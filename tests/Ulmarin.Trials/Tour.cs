@@ -116,9 +116,12 @@ public sealed class Tour(Play play, Action<string> look)
         See("barter", "交易", "103");
         play.Taps(Lists.场景交易背包SlotTransform.Children[0].Name, "换取此物", "选我的东西");
         See("barter-choice", "103");
-        See("barter-offer", Lists.场景背包SlotTransform.Children[^1].Name, "选择");
+        var offered = Lists.场景背包SlotTransform.Children[^1].Name;
+        See("barter-offer", offered, "选择");
         See("unfinished", "存档");
-        play.Taps("关闭", "关闭", "关闭");
+        See("barter-done", "关闭", "成交");
+        Player.AddItemTo物品栏(int.Parse(offered), 1); // The tour needs it later.
+        play.Taps("关闭", "关闭");
         See("discard", "丢弃");
         See("quantity", $"{Ore}", "丢弃");
         play.Slide(Game.丢弃个数数量条, 0);
