@@ -65,25 +65,23 @@ public sealed partial class GlobalController
         AutoSave();
     }
 
-    /// <summary>Adds (<paramref name="t"/> true) or removes an occupant of the player's place, from this year on.</summary>
+    /// <summary>
+    /// Adds (<paramref name="t"/> true) or removes an occupant of the player's place in this year. A box that comes or
+    /// goes, and someone who leaves, do so in the later years that an earlier life recorded too.
+    /// </summary>
     public void 地图物资及人物添加(long 编号, bool t)
     {
         var place = Data.位置.最小地图;
         var running = tu.最小地图列表[place].地图人物编号 ??= [];
         tu.最小地图0 = tu.最小地图列表[place];
-        if (t && 人物列表.IsPerson(编号))
-        {
-            // Whoever arrives finds the place as the lives before left it.
-            if (Edit(running)) turen.Record(place, Year, running);
-            return;
-        }
 
-        // The place is on screen, perhaps as it was before an earlier life emptied a box. What it shows stays.
+        // The place is on screen, perhaps as it was before an earlier life emptied a box. What it shows stays, and
+        // only this id changes in this year's list: a list copied whole would carry other ids into other years.
         var shown = turen.Occupants(place, Year);
         running.AddRange([.. shown.Except(running).Where(id => !人物列表.IsPerson(id))]);
         Edit(running);
         if (Edit(shown)) turen.Record(place, Year, shown);
-        turen.AmendLaterYears(place, Year, 编号, present: t);
+        if (!t || !人物列表.IsPerson(编号)) turen.AmendLaterYears(place, Year, 编号, present: t);
 
         // False if there was nothing to change.
         bool Edit(List<long> occupants)

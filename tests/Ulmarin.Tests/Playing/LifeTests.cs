@@ -140,6 +140,27 @@ public sealed class LifeTests
     }
 
     [Fact]
+    public void A_box_that_an_earlier_life_emptied_stays_gone_from_its_year_for_a_life_begun_before()
+    {
+        var box = 地图人物列表.FirstBoxId;
+        using var play = Play.NewLife();
+        var emptied = Game.Year;
+        play.Tap(box).EmptyBox().DieOfAge().Taps("再入轮回", "投入轮回").HearOpening();
+        Assert.True(Game.Year < emptied);
+        Player.成长.寿元 = 10_000;
+        Player.境界领悟改变(Game.领悟上限计算(false));
+        play.Tap("突破").Wait(1.3).Tap("关闭");
+
+        play.Travel("白岩镇").Travel("青萝坞");
+        Assert.True(play.CanTap($"{box}"));
+        while (Game.Year < emptied) Player.行动点消耗(ActionPoints.PerDecade);
+        play.Frame().Travel("白岩镇").Travel("青萝坞");
+
+        Assert.DoesNotContain(box, Game.turen.Occupants("青萝坞", emptied));
+        Assert.False(play.CanTap($"{box}"));
+    }
+
+    [Fact]
     public void Dropping_a_box_moves_nobody_else_on_the_open_ground()
     {
         using var play = Play.Initiate().Give(BeginnersGoods.Sword, 8);
