@@ -75,7 +75,7 @@ public sealed partial class ButtonClick
         Game.战斗结果 = FightResult.None;
         Player.行动点消耗(ActionPoints.Fight);
         Game.RefreshSheet();
-        // Merit is paid at once, so the death must be on disk too, or a restart would settle it again.
+        // The death's merit and karma are stored only once this save has written the death.
         if (!Game.PlayerLives) Game.AutoSave();
     }
 

@@ -47,7 +47,10 @@ public sealed partial class PlayerData
         Game.RefreshSheet();
     }
 
-    /// <summary>Turns the player's life into merit and karma, once.</summary>
+    /// <summary>
+    /// Turns the player's life into merit and karma, once. A save follows every death, and it stores them once it has
+    /// written the death.
+    /// </summary>
     public void 死亡结算()
     {
         if (!Game.PlayerLives) return;
@@ -57,7 +60,6 @@ public sealed partial class PlayerData
         Game.ren.FileTheDead(信息.编号, 气运 + 业力, Game.bian.人物[信息.编号]);
         Game.功德值 += 气运;
         Game.业力值 += 业力;
-        Game.StoreMeritAndKarma();
         Game.OfferNewLives();
     }
 

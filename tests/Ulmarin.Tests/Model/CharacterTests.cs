@@ -121,7 +121,7 @@ public sealed class CharacterTests
     {
         using var play = Play.Launch().SignIn().Begin().Tap("投入轮回");
 
-        Player.死亡结算();
+        play.DieOfAge();
 
         Assert.Equal(500 - 100 + 49, play.App.Preferences.GetInt("功德"));
     }

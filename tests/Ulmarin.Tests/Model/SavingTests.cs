@@ -142,4 +142,25 @@ public sealed class SavingTests
         play.Restart().Begin();
         Assert.Equal((lives, 500), (Game.PlayerLives, Game.功德值));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_deaths_merit_and_karma_are_stored_only_once_the_death_is(bool killedBeforeTheSave)
+    {
+        var disk = new FailingDisk();
+        using var play = Play.NewLife(options: new PlayOptions { Disk = disk });
+        var before = (Game.功德值, Game.业力值);
+        disk.Refuses = SaveFiles.People;
+        play.AtDeathsDoor();
+        Player.行动点消耗(1);
+        if (!killedBeforeTheSave) play.Frame().Tap("关闭");
+
+        disk.Refuses = null;
+        play.Restart().Begin();
+        Assert.Equal((true, before), (Game.PlayerLives, (Game.功德值, Game.业力值)));
+
+        play.DieOfAge().Restart().Begin();
+        Assert.Equal((false, (before.Item1 + 49, before.Item2 + 50)), (Game.PlayerLives, (Game.功德值, Game.业力值)));
+    }
 }
