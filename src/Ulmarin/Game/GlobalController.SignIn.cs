@@ -7,6 +7,8 @@ public sealed partial class GlobalController
     public BuildSettings Settings;
     public Node 登录界面;
 
+    private bool meritRead;
+
     /// <summary>The signed-in account's name and union id.</summary>
     public string? nickname, objectId;
 
@@ -60,8 +62,11 @@ public sealed partial class GlobalController
     private void Admit()
     {
         登录界面.Hide();
-        // The price of the life being played may not be stored yet, and would be refunded.
-        if (!IsPlaying) RestoreMeritAndKarma();
+        // Read at the first admission only. After it, what is held here is never older than what is stored, and may
+        // be newer: the price of a life or a death's payout is stored only once the world that holds it is written.
+        if (meritRead) return;
+        RestoreMeritAndKarma();
+        meritRead = true;
     }
 
     /// <summary>The player did not choose to stop, so nothing may go on behind the cover, and nothing be lost.</summary>

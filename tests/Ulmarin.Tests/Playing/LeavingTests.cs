@@ -92,6 +92,21 @@ public sealed class LeavingTests
         Assert.Equal((true, -1000), (play.CanTap("存档"), Game.业力值));
     }
 
+    [Fact]
+    public void Switching_account_keeps_the_merit_of_a_death_whose_save_failed()
+    {
+        var disk = new FailingDisk();
+        using var play = InAMinorsLastSeconds(disk);
+        disk.Refuses = SaveFiles.People;
+        play.DieOfAge().Tap("关闭").Wait(20);
+        while (Game.Alert.Visible || play.CanTap("切换账号")) play.Tap(Game.Alert.Visible ? "关闭" : "切换账号").Frame();
+        disk.Refuses = null;
+
+        play.SignIn("账号乙").Tap("再入轮回").Tap("投入轮回").HearOpening().Save().Restart().Begin();
+
+        Assert.Equal(500 - 100 + 49 - 100, Game.功德值);
+    }
+
     private static Play InAMinorsLastSeconds(Disk? disk = null, string life = "根骨寻常，可以赊欠")
     {
         var play = Play.Launch(new PlayOptions { Disk = disk }).SignIn(age: "我未成年").Begin().Tap(life).Tap("投入轮回");
