@@ -39,6 +39,16 @@ public sealed class DataFolder : IDisposable
                 ? $"Another copy of the game is already running on '{Path}'."
                 : $"The data directory '{Path}' cannot be written: {e.Message}");
         }
+        try
+        {
+            // This run's own mark on the lock, which a lock that another run made at this path will not bear.
+            File.SetLastWriteTimeUtc(hold.SafeFileHandle, DateTime.UtcNow);
+        }
+        catch (Exception e) when (IsFileError(e))
+        {
+            hold.Dispose();
+            throw new StartupException($"The data directory '{Path}' cannot be written: {e.Message}");
+        }
     }
 
     public string Path { get; }
@@ -54,6 +64,7 @@ public sealed class DataFolder : IDisposable
     /// <summary>Replaces one file: whatever happens, it is afterwards wholly old or wholly new.</summary>
     public void Replace(string name, Action<Stream> content)
     {
+        EnsureStillHere();
         var draft = PathOf(name + ".draft");
         disk.Write(draft, content);
         disk.Move(draft, PathOf(name));
@@ -62,6 +73,7 @@ public sealed class DataFolder : IDisposable
     /// <summary>Moves a damaged file out of the way, under a name that nothing has yet, and returns that name.</summary>
     public string SetAside(string name)
     {
+        EnsureStillHere();
         var free = Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.damaged-{n}").First(other => !Exists(other));
         disk.Move(PathOf(name), PathOf(free));
         return free;
@@ -70,6 +82,7 @@ public sealed class DataFolder : IDisposable
     /// <summary>Replaces several files, all or none. If it throws, the old ones stand.</summary>
     public void ReplaceAll(IReadOnlyList<(string Name, Action<Stream> Content)> files)
     {
+        EnsureStillHere();
         var names = files.Select(file => file.Name).ToList();
         Recover(names);
         try
@@ -107,6 +120,17 @@ public sealed class DataFolder : IDisposable
     }
 
     public void Dispose() => hold.Dispose();
+
+    /// <summary>
+    /// The lock travels with the folder. If the folder was moved away while the game ran, its old path may hold
+    /// another world or none, and nothing is written there.
+    /// </summary>
+    /// <exception cref="IOException">The lock at the path is not the one held, or there is none.</exception>
+    private void EnsureStillHere()
+    {
+        if (File.GetLastWriteTimeUtc(PathOf(LockFile)) != File.GetLastWriteTimeUtc(hold.SafeFileHandle))
+            throw new IOException($"The data directory '{Path}' has been moved or replaced since the game started.");
+    }
 
     private void TryRecover(IEnumerable<string> names)
     {

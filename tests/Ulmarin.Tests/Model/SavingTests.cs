@@ -163,4 +163,33 @@ public sealed class SavingTests
         play.DieOfAge().Restart().Begin();
         Assert.Equal((false, (before.Item1 + 49, before.Item2 + 50)), (Game.PlayerLives, (Game.功德值, Game.业力值)));
     }
+
+    [Fact]
+    public void A_folder_moved_away_while_the_game_runs_is_not_written_through_its_old_path()
+    {
+        using var play = Play.NewLife();
+        var (here, away) = (play.Directory, play.Directory + "-away");
+        Directory.Move(here, away);
+        var kept = SaveFiles.All.ToDictionary(file => file, file => File.ReadAllBytes(Path.Combine(away, file)));
+        using (var second = new DataFolder(here))
+        {
+            File.WriteAllText(second.PathOf(SaveFiles.People), "another world");
+
+            play.Tap("存档").Wait(3);
+            App.Current.Preferences.Set("功德", 1);
+
+            Assert.Contains("存档失败", Game.Alert.Find<Label>("提示").Text);
+            Assert.Contains(here, Game.Alert.Find<Label>("提示").Text);
+            Assert.False(App.Current.Preferences.TryFlush());
+            Assert.Equal([SaveFiles.People, "ulmarin.lock"], Directory.GetFiles(here).Select(Path.GetFileName).Order());
+            Assert.Equal("another world", File.ReadAllText(second.PathOf(SaveFiles.People)));
+            Assert.All(kept, file => Assert.Equal(file.Value, File.ReadAllBytes(Path.Combine(away, file.Key))));
+        }
+        Directory.Delete(here, recursive: true);
+        Directory.Move(away, here);
+
+        Player.成长.年龄++;
+        play.Tap("关闭").Save();
+        Assert.NotEqual(kept[SaveFiles.People], File.ReadAllBytes(Path.Combine(here, SaveFiles.People)));
+    }
 }
