@@ -36,6 +36,7 @@ public sealed class LoadingTests
     [InlineData(Occupancy, "地图d/60000白岩镇", null)]
     [InlineData(Occupancy, "物资/5000000000", null)]
     [InlineData(Occupancy, "物资/5000000000/物资/129999", "1")]
+    [InlineData(Occupancy, "物资/5000000000/编号", "5000000001")]
     [InlineData(Registry, "人物", null)]
     [InlineData(Registry, "人物", "null")]
     [InlineData(Registry, "人物/" + Id, null)]
@@ -46,6 +47,9 @@ public sealed class LoadingTests
     [InlineData(Map, "最小地图列表/白岩镇/灵气", "\"浓\"")]
     [InlineData(Map, "最小地图列表/白岩镇/地图人物编号", "[5000000099]")]
     [InlineData(Map, "事件列表", null)]
+    [InlineData(Map, "最小地图编号/30510091101", null)]
+    [InlineData(Map, "最小地图编号/30510091114", "\"龙宫\"")]
+    [InlineData(Map, "地图场景列表/青萝坞-听泉洞/场景互动元素", "[\"修炼\", null]")]
     [InlineData(People, Me, null)]
     [InlineData(People, Me + "/信息/编号", "1")]
     [InlineData(People, Me + "/成长/境界", "\"飞升\"")]
@@ -54,10 +58,16 @@ public sealed class LoadingTests
     [InlineData(People, Me + "/位置/场景", "\"龙宫\"")]
     [InlineData(People, Me + "/资产/丹药/219999", "1")]
     [InlineData(People, Me + "/已装备物品/武器", "210001")]
+    [InlineData(People, Me + "/成长/状态", "{\"60000\": {\"219999\": 3}}")]
     [InlineData(People, "人物m/10000000000011", null)]
     [InlineData(Catalogue, "材料list/324005", null)]
     [InlineData(Catalogue, "材料list/311001/灵气", "null")]
     [InlineData(Catalogue, "装备list/120001/技能", "[519999]")]
+    [InlineData(Catalogue, "功法list/401001/道术", "[419999]")]
+    [InlineData(Catalogue, "丹药list/263005", null)]
+    [InlineData(Catalogue, "丹药list/210003/编号", "210004")]
+    [InlineData(Catalogue, "技能list/513001/编号", "513002")]
+    [InlineData(Catalogue, "道术list/411001/编号", "411002")]
     public void A_world_that_lacks_what_the_rules_look_up_is_refused(string file, string path, string? json)
     {
         using var play = Play.NewLife();
@@ -65,6 +75,21 @@ public sealed class LoadingTests
         Change(play, file, path, json);
 
         AssertRefused(play, file);
+    }
+
+    [Theory]
+    [InlineData(59_999, true)]
+    [InlineData(68_020, false)]
+    [InlineData(68_021, true)]
+    public void A_world_whose_year_cannot_be_reached_is_refused_even_when_nobody_plays(int year, bool refused)
+    {
+        using var play = Play.NewLife();
+        Change(play, Registry, "号", "0");
+
+        Change(play, Registry, "时间/年", $"{year}");
+
+        if (refused) AssertRefused(play, Registry);
+        else Assert.True(play.Restart().CanTap("开始游戏"));
     }
 
     [Theory]
