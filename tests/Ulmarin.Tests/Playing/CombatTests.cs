@@ -124,12 +124,24 @@ public sealed class CombatTests
         Assert.InRange(loot.Count(block => block == drop), Fights * 0.84, Fights * 0.97);
         Assert.InRange(loot.Count(block => block == bonus), Fights * 0.05, Fights * 0.16);
 
+        // Settling the last fight again and again: one in nine of 3,000 is 333, and the bounds lie about four
+        // deviations from it and from one in fourteen (214) and one in six (500).
+        var bonuses = Enumerable.Range(0, 3000).Count(_ => Settle().Any(id => id / 10_000 == bonus / 10));
+        Assert.InRange(bonuses, 268, 410);
+
         IEnumerable<int> Beat()
         {
             (Player.资产, Player.成长.行动点) = (new(), ActionPoints.PerDecade);
             var name = $"{人物列表.FirstMonsterId + monster}";
             while (!play.Monsters().Exists(button => button.Name == name)) SceneAndNPC.Instance.AddNPC();
             play.Tap(play.Monsters().First(button => button.Name == name)).FightOut();
+            return Player.资产.Tables().SelectMany(table => table.Keys);
+        }
+
+        IEnumerable<int> Settle()
+        {
+            Player.资产 = new();
+            Loot.怪物奖励结算();
             return Player.资产.Tables().SelectMany(table => table.Keys);
         }
     }
