@@ -265,6 +265,46 @@ public sealed class LifeTests
         Assert.Equal((Game.生命上限计算(false), Game.灵气上限计算(false)), (Player.成长.生命, Player.成长.灵气));
     }
 
+    [Theory]
+    [InlineData(CultivationMode.恢复)]
+    [InlineData(CultivationMode.悟道)]
+    [InlineData(CultivationMode.摸鱼)]
+    public void Each_way_of_cultivating_gains_by_the_caps_the_aptitudes_and_the_places_spirit(CultivationMode mode)
+    {
+        const int Ticks = 120, Spirit = 2;
+        using var play = Play.Initiate().Travel("栖霞观");
+        var growth = Player.成长;
+        (growth.生命上限, growth.灵气上限, growth.修炼资质, growth.领悟资质) = (150, 300, 40, 30);
+        var (life, spirit) = (Game.生命上限计算(false), Game.灵气上限计算(false));
+        var (training, insight) = (Game.基础数据结算("修炼资质", false).Value, Game.基础数据结算("领悟资质", false).Value);
+        Game.修炼选项 = mode;
+        play.Open("修炼");
+
+        var gains = Enumerable.Range(0, Ticks).Select(_ =>
+        {
+            (growth.生命, growth.灵气, growth.境界领悟, growth.修炼资质, growth.领悟资质) = (1, 1, 0, 40, 30);
+            play.Wait(5);
+            return $"{growth.生命 - 1} {growth.灵气 - 1} {growth.境界领悟} {growth.修炼资质 - 40} {growth.领悟资质 - 30}"
+                .Split(' ').Select(int.Parse).ToArray();
+        }).ToList();
+
+        // Each is a range of whole numbers whose ends are both reached: recovery rolls a fifteenth up to a tenth of
+        // each cap, less one, and adds the spirit times the training aptitude; contemplation adds the insight
+        // aptitude and the spirit times -1 to 9; idling rolls -1 to 5 for each aptitude.
+        var (trained, none) = (Spirit * training, (0, 0));
+        (int, int)[] expected = mode switch
+        {
+            CultivationMode.恢复 =>
+            [
+                ((life / 15) + trained, (life / 10) - 1 + trained), ((spirit / 15) + trained, (spirit / 10) - 1 + trained),
+                none, none, none,
+            ],
+            CultivationMode.悟道 => [none, none, (insight - Spirit, insight + (9 * Spirit)), none, none],
+            _ => [none, none, none, (-1, 5), (-1, 5)],
+        };
+        Assert.Equal(expected, Enumerable.Range(0, 5).Select(i => (gains.Min(gain => gain[i]), gains.Max(gain => gain[i]))));
+    }
+
     [Fact]
     public void A_breakthrough_whose_points_end_the_life_does_not_happen()
     {
