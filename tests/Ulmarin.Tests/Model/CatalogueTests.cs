@@ -17,6 +17,22 @@ public sealed class CatalogueTests
         Assert.InRange(Enumerable.Range(0, 20_000).Count(_ => 装备道具.品质生成(level) == tier) / 200.0, 57, 61);
     }
 
+    [Theory]
+    [InlineData(19, new[] { 59, 25, 10, 5, 1 })]
+    [InlineData(219, new[] { 15, 59, 20, 5, 1 })]
+    [InlineData(519, new[] { 1, 15, 59, 20, 5 })]
+    [InlineData(1313, new[] { 1, 5, 20, 59, 15 })]
+    [InlineData(1314, new[] { 1, 5, 10, 25, 59 })]
+    public void A_level_draws_each_tier_at_its_own_odds(int level, int[] percents)
+    {
+        using var bare = new BareApp();
+
+        var drawn = Enumerable.Range(0, 20_000).CountBy(_ => 装备道具.品质生成(level)).ToDictionary();
+
+        Assert.All(Enumerable.Range(0, Quality.Tiers), tier =>
+            Assert.Equal(percents[tier], drawn.GetValueOrDefault(tier) / 200.0, tolerance: 1.5));
+    }
+
     [Fact]
     public void Draws_beyond_the_weights_fall_to_the_first_index()
     {
