@@ -40,7 +40,7 @@ public sealed class App : IDisposable
         Preferences = new Preferences(Folder, "preferences.json");
         Input = new Input(Stage, Clock);
         OnClose = Quit;
-        lettering = new(() => new Lettering(Assets.Read(fontAsset)), isThreadSafe: false);
+        lettering = new(() => new Lettering(Assets, fontAsset), isThreadSafe: false);
     }
 
     public static App Current => current ?? throw new InvalidOperationException("No game runs on this thread.");

@@ -6,17 +6,24 @@ public sealed class Lettering : IDisposable
     /// <summary>From the middle of a Chinese character down to its baseline, in ems.</summary>
     internal const float CentreToBaseline = 0.36f;
 
-    private readonly SKTypeface typeface;
+    // The glyph cache holds on to every typeface that it has glyphs of until they are pushed out, long after the game
+    // that opened it has closed. So a font file is opened once on a thread, and every game of the thread letters with
+    // it. Games that run side by side keep one each, or they would wait for one another at every character.
+    [ThreadStatic] private static Dictionary<string, SKTypeface>? typefaces;
+
     private readonly SKFont font;
     private readonly Dictionary<char, float> advances = [];
 
-    internal Lettering(byte[] fontFile)
+    internal Lettering(Assets assets, string fontFile)
     {
         // Chinese needs thousands of glyphs; the default cache would keep drawing them anew.
         SKGraphics.SetFontCacheLimit(24 << 20);
-        using var data = SKData.CreateCopy(fontFile);
-        typeface = SKTypeface.FromData(data) ?? throw new StartupException("The font that is shipped with the game is damaged.");
-        font = new SKFont(typeface) { LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
+        font = new SKFont(Open(assets, fontFile))
+        {
+            LinearMetrics = true,
+            Hinting = SKFontHinting.None,
+            Edging = SKFontEdging.Antialias,
+        };
     }
 
     /// <summary>
@@ -26,11 +33,7 @@ public sealed class Lettering : IDisposable
 
     public bool Has(char character) => font.ContainsGlyph(character);
 
-    public void Dispose()
-    {
-        font.Dispose();
-        typeface.Dispose();
-    }
+    public void Dispose() => font.Dispose();
 
     /// <summary>The width of a character, in ems.</summary>
     internal float Advance(char character)
@@ -46,5 +49,14 @@ public sealed class Lettering : IDisposable
     {
         font.Size = size;
         return font;
+    }
+
+    private static SKTypeface Open(Assets assets, string fontFile)
+    {
+        var (opened, path) = (typefaces ??= [], assets.PathOf(fontFile));
+        if (opened.TryGetValue(path, out var typeface)) return typeface;
+        using var data = SKData.CreateCopy(assets.Read(fontFile));
+        return opened[path] = SKTypeface.FromData(data)
+            ?? throw new StartupException("The font that is shipped with the game is damaged.");
     }
 }
