@@ -30,13 +30,13 @@ internal sealed unsafe class EventReader(App app, SDL_Window* window, Func<SKPoi
                 app.Close();
                 return true;
             case SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                input.PointerUp(At(e.button.x, e.button.y));
+                input.PointerUp(At(e.button.x, e.button.y), EventTimes.Of(e.common));
                 return true;
             case SDL_EVENT_FINGER_UP:
-                input.TouchUp((long)e.tfinger.fingerID, At(e.tfinger));
+                input.TouchUp((long)e.tfinger.fingerID, At(e.tfinger), EventTimes.Of(e.common));
                 return true;
             case SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                input.PointerDown(At(e.button.x, e.button.y));
+                input.PointerDown(At(e.button.x, e.button.y), EventTimes.Of(e.common));
                 break;
             case SDL_EVENT_MOUSE_MOTION:
                 input.PointerMove(At(e.motion.x, e.motion.y));
@@ -48,14 +48,14 @@ internal sealed unsafe class EventReader(App app, SDL_Window* window, Func<SKPoi
                 input.PointerLeave();
                 break;
             case SDL_EVENT_FINGER_DOWN:
-                input.TouchDown((long)e.tfinger.fingerID, At(e.tfinger));
+                input.TouchDown((long)e.tfinger.fingerID, At(e.tfinger), EventTimes.Of(e.common));
                 break;
             case SDL_EVENT_FINGER_MOTION:
                 input.TouchMove((long)e.tfinger.fingerID, At(e.tfinger));
                 break;
             case SDL_EVENT_FINGER_CANCELED:
                 input.CancelPress();
-                input.TouchUp((long)e.tfinger.fingerID, At(e.tfinger));
+                input.TouchUp((long)e.tfinger.fingerID, At(e.tfinger), EventTimes.Of(e.common));
                 break;
             case SDL_EVENT_KEY_DOWN when !e.key.repeat && Keys.TryGetValue(e.key.scancode, out var key):
                 input.KeyDown(key);

@@ -30,6 +30,7 @@ internal sealed unsafe class GameWindow : IDisposable
         // X11 takes plain pixels; going through OpenGL would only cost time where there is no GPU.
         if (SDL_GetCurrentVideoDriver() == "x11") SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
 
+        EventTimes.Install();
         var width = OpeningWidth();
         window = SDL_CreateWindow("Ulmarin", width, width * 9 / 16,
             SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);

@@ -5,7 +5,11 @@ public enum Key { G, H, Keypad1, Keypad2, Keypad3, Keypad4, Keypad5, Keypad6 }
 /// <param name="Began">The finger came down in this frame.</param>
 public readonly record struct Touch(long Finger, SKPoint Position, bool Began);
 
-/// <summary>Turns the pointer, the wheel, fingers and keys into what the scene understands. Points are in stage units.</summary>
+/// <summary>
+/// Turns the pointer, the wheel, fingers and keys into what the scene understands. Points are in stage units. A press
+/// or a release may carry its own time, in seconds on any clock that all of them share; without one it happened now, by
+/// the frame clock.
+/// </summary>
 public sealed class Input(Stage stage, Clock clock)
 {
     /// <summary>The longest pause between the two halves of a double-click, in seconds.</summary>
@@ -27,11 +31,12 @@ public sealed class Input(Stage stage, Clock clock)
 
     public void KeyDown(Key key) => keysDown.Add(key);
 
-    public void PointerDown(SKPoint point) => Log.Guard(() =>
+    public void PointerDown(SKPoint point, double? time = null) => Log.Guard(() =>
     {
+        var at = time ?? clock.Now;
         CancelPress();
         MovePointer(point);
-        if (IsStray(point)) return;
+        if (IsStray(point, at)) return;
         var viewport = Around<Viewport>(point);
         var onThumb = viewport?.IsOnThumb(point) == true;
         press = new Press(point, onThumb ? null : ControlAt(point), viewport, onThumb);
@@ -47,12 +52,12 @@ public sealed class Input(Stage stage, Clock clock)
         else if (press.Viewport is { } viewport) Drag(viewport, press, point);
     });
 
-    public void PointerUp(SKPoint point) => Log.Guard(() =>
+    public void PointerUp(SKPoint point, double? time = null) => Log.Guard(() =>
     {
-        var pressed = press?.Control;
+        var (pressed, at) = (press?.Control, time ?? clock.Now);
         CancelPress();
         if (pressed is not Button button || ControlAt(point) != button) return;
-        lastClick = new Click(button, point, clock.Now);
+        lastClick = new Click(button, point, at);
         button.Click();
     });
 
@@ -62,10 +67,10 @@ public sealed class Input(Stage stage, Clock clock)
     public void Wheel(SKPoint point, float notches) => Log.Guard(() => Around<Viewport>(point)?.Wheel(notches));
 
     /// <summary>One finger is the pointer; a second makes a pinch, and no tap.</summary>
-    public void TouchDown(long finger, SKPoint point)
+    public void TouchDown(long finger, SKPoint point, double? time = null)
     {
         touches.Add(new Touch(finger, point, Began: true));
-        if (touches.Count == 1) PointerDown(point);
+        if (touches.Count == 1) PointerDown(point, time);
         else CancelPress();
     }
 
@@ -77,10 +82,10 @@ public sealed class Input(Stage stage, Clock clock)
         PointerMove(point);
     }
 
-    public void TouchUp(long finger, SKPoint point)
+    public void TouchUp(long finger, SKPoint point, double? time = null)
     {
         touches.RemoveAll(touch => touch.Finger == finger);
-        PointerUp(point);
+        PointerUp(point, time);
         PointerLeave();
     }
 
@@ -131,8 +136,8 @@ public sealed class Input(Stage stage, Clock clock)
     /// The second half of a double-click was aimed at the same button as the first. Whatever the first has brought up
     /// under the pointer, the player has not seen yet.
     /// </summary>
-    private bool IsStray(SKPoint point) =>
-        lastClick is not null && clock.Now - lastClick.Time < DoubleClickTime && ControlAt(point) != lastClick.Button;
+    private bool IsStray(SKPoint point, double time) =>
+        lastClick is not null && time - lastClick.Time < DoubleClickTime && ControlAt(point) != lastClick.Button;
 
     private T? Around<T>(SKPoint point) where T : Node => stage.NodeAt(point)?.Lineage().OfType<T>().FirstOrDefault();
 

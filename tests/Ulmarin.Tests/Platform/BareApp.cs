@@ -17,10 +17,11 @@ internal sealed class BareApp : IDisposable
     public App App { get; }
     public List<(LogLevel Level, string Line)> Logged { get; } = [];
 
-    public void Tap(float x, float y)
+    /// <param name="time">When the press and the release came, by the events' own clock.</param>
+    public void Tap(float x, float y, double? time = null)
     {
-        App.Input.PointerDown(new SKPoint(x, y));
-        App.Input.PointerUp(new SKPoint(x, y));
+        App.Input.PointerDown(new SKPoint(x, y), time);
+        App.Input.PointerUp(new SKPoint(x, y), time);
     }
 
     public void Dispose()

@@ -52,22 +52,25 @@ public sealed class SceneTests
         }
     }
 
+    /// <param name="frame">How long the frame between the halves took to run, whatever the pause between them.</param>
     [Theory]
-    [InlineData(true, 0.12, 3, "一")]
-    [InlineData(true, 0.6, 0, "一二")]
-    [InlineData(true, 0.12, 80, "一二")]
-    [InlineData(false, 0.12, 0, "一一")]
-    public void The_second_half_of_a_double_click_reaches_no_button_but_the_first_ones(bool bringsUp, double pause, float moved,
-        string expected)
+    [InlineData(true, 0.12, 0.12, 3, "一")]
+    [InlineData(true, 0.12, 0.9, 3, "一")]
+    [InlineData(true, 0.6, 0.6, 0, "一二")]
+    [InlineData(true, 0.6, 0, 0, "一二")]
+    [InlineData(true, 0.12, 0.12, 80, "一二")]
+    [InlineData(false, 0.12, 0.12, 0, "一一")]
+    public void The_second_half_of_a_double_click_reaches_no_button_but_the_first_ones(bool bringsUp, double pause,
+        double frame, float moved, string expected)
     {
         using var bare = new BareApp();
         var taps = "";
         var second = Button("二", _ => taps += "二").Hidden();
         bare.App.Stage.Holding(Button("一", _ => (taps, second.Visible) = (taps + "一", bringsUp)), second);
 
-        bare.Tap(960, 540);
-        bare.App.Frame(pause);
-        bare.Tap(960 + moved, 540);
+        bare.Tap(960, 540, time: 40);
+        bare.App.Frame(frame);
+        bare.Tap(960 + moved, 540, time: 40 + pause);
 
         Assert.Equal(expected, taps);
     }
