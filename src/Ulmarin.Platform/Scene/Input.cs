@@ -15,6 +15,12 @@ public sealed class Input(Stage stage, Clock clock)
     /// <summary>The longest pause between the two halves of a double-click, in seconds.</summary>
     internal const double DoubleClickTime = 0.5;
 
+    /// <summary>
+    /// A press that comes sooner than this after a release on the same spot is the driver handing the same click over
+    /// again, in seconds. No hand is that quick.
+    /// </summary>
+    internal const double EchoTime = 0.01;
+
     private const float DragThreshold = 12, DoubleClickReach = 32;
 
     private readonly List<Touch> touches = [];
@@ -23,6 +29,7 @@ public sealed class Input(Stage stage, Clock clock)
     private Control? hovered;
     private Press? press;
     private Click? lastClick;
+    private Release? lastRelease;
 
     public IReadOnlyList<Touch> Touches => touches;
 
@@ -36,7 +43,7 @@ public sealed class Input(Stage stage, Clock clock)
         var at = time ?? clock.Now;
         CancelPress();
         MovePointer(point);
-        if (IsStray(point, at)) return;
+        if (IsEcho(at) || IsStray(point, at)) return;
         var viewport = Around<Viewport>(point);
         var onThumb = viewport?.IsOnThumb(point) == true;
         press = new Press(point, onThumb ? null : ControlAt(point), viewport, onThumb);
@@ -56,6 +63,7 @@ public sealed class Input(Stage stage, Clock clock)
     {
         var (pressed, at) = (press?.Control, time ?? clock.Now);
         CancelPress();
+        lastRelease = new Release(point, at);
         if (pressed is not Button button || ControlAt(point) != button) return;
         lastClick = new Click(button, point, at);
         button.Click();
@@ -130,7 +138,11 @@ public sealed class Input(Stage stage, Clock clock)
     {
         pointer = point;
         if (lastClick is not null && (point - lastClick.Point).Length > DoubleClickReach) lastClick = null;
+        if (lastRelease is not null && (point - lastRelease.Point).Length > DoubleClickReach) lastRelease = null;
     }
+
+    /// <summary>The pointer has not left the spot since it was let go, and no hand could have pressed again so soon.</summary>
+    private bool IsEcho(double time) => lastRelease is not null && time - lastRelease.Time < EchoTime;
 
     /// <summary>
     /// The second half of a double-click was aimed at the same button as the first. Whatever the first has brought up
@@ -142,6 +154,8 @@ public sealed class Input(Stage stage, Clock clock)
     private T? Around<T>(SKPoint point) where T : Node => stage.NodeAt(point)?.Lineage().OfType<T>().FirstOrDefault();
 
     private sealed record Click(Button Button, SKPoint Point, double Time);
+
+    private sealed record Release(SKPoint Point, double Time);
 
     private sealed class Press(SKPoint point, Control? control, Viewport? viewport, bool onThumb)
     {

@@ -75,6 +75,42 @@ public sealed class SceneTests
         Assert.Equal(expected, taps);
     }
 
+    /// <param name="pause">From the release to the next press. A driver may stamp its echo a little before the release.</param>
+    [Theory]
+    [InlineData(0.0003, false, false, 1)]
+    [InlineData(-0.001, false, false, 1)]
+    [InlineData(0.002, true, false, 1)]
+    [InlineData(0.002, false, true, 2)]
+    [InlineData(0.08, false, false, 2)]
+    public void A_click_handed_over_again_within_a_few_milliseconds_is_one_click(double pause, bool byFinger, bool left,
+        int expected)
+    {
+        using var bare = new BareApp();
+        var taps = 0;
+        bare.App.Stage.Holding(Button("聆听", _ => taps++));
+        var (input, spot) = (bare.App.Input, new SKPoint(960, 540));
+
+        Click(40);
+        if (left) input.PointerMove(new SKPoint(100, 100));
+        Click(40.05 + pause);
+
+        Assert.Equal(expected, taps);
+
+        void Click(double at)
+        {
+            if (byFinger)
+            {
+                input.TouchDown(7, spot, at);
+                input.TouchUp(7, spot, at + 0.05);
+            }
+            else
+            {
+                input.PointerDown(spot, at);
+                input.PointerUp(spot, at + 0.05);
+            }
+        }
+    }
+
     [Fact]
     public void A_press_released_off_its_button_clicks_nothing()
     {
@@ -134,6 +170,7 @@ public sealed class SceneTests
         input.PointerDown(new SKPoint(500, 250));
         input.PointerMove(new SKPoint(500, 50));
         input.PointerUp(new SKPoint(500, 50));
+        bare.App.Frame(0.1);
         bare.Tap(500, 50);
         bare.Tap(500, 350); // Row 5 lies there, outside the viewport.
         input.Wheel(new SKPoint(500, 50), -5000);
