@@ -35,7 +35,9 @@ internal sealed unsafe class GameWindow : IDisposable
         window = SDL_CreateWindow("Ulmarin", width, width * 9 / 16,
             SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         if (window is null) throw new StartupException($"The window cannot be opened: {SDL_GetError()}");
-        SDL_SetWindowMinimumSize(window, LeastWidth, LeastWidth * 9 / 16);
+        // No smaller than the screen allows: the stage scales to any size, but the close button must stay on it.
+        var least = Math.Min(LeastWidth, width);
+        SDL_SetWindowMinimumSize(window, least, least * 9 / 16);
     }
 
     /// <summary>Plays until the game quits.</summary>
@@ -62,15 +64,15 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    /// <summary>As large as fits the desktop, up to 1600 by 900 at its scale.</summary>
+    /// <summary>As large as fits the desktop, up to 1600 by 900 at its scale, however small the desktop.</summary>
     private static int OpeningWidth()
     {
         const int TitleBar = 40;
         var display = SDL_GetPrimaryDisplay();
         var largest = (int)(LargestWidth * Math.Max(1, SDL_GetDisplayContentScale(display)));
         SDL_Rect room;
-        return SDL_GetDisplayUsableBounds(display, &room)
-            ? Math.Clamp(Math.Min(room.w, (room.h - TitleBar) * 16 / 9), LeastWidth, largest)
+        return SDL_GetDisplayUsableBounds(display, &room) && room.w > 0 && room.h > TitleBar
+            ? Math.Min(Math.Min(room.w, (room.h - TitleBar) * 16 / 9), largest)
             : LeastWidth;
     }
 
