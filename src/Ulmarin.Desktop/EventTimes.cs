@@ -7,18 +7,18 @@ using static SDL.SDL3;
 namespace Ulmarin.Desktop;
 
 /// <summary>
-/// When the pointer's and the fingers' events happened. On X11 they arrive stamped with when the window read them,
-/// which after a slow frame is long after, and two clicks a moment apart then seem to come at once. There each of them
-/// is stamped again with the display server's own time of the event that it came from.
+/// When the pointer's and the fingers' events, and the requests to close, happened. On X11 they arrive stamped with when
+/// the window read them, which after a slow frame is long after, and two clicks a moment apart then seem to come at
+/// once. There each of them is stamped again with the display server's own time of the event that it came from.
 /// </summary>
 internal static unsafe class EventTimes
 {
-    private const int KeyPress = 2, LeaveNotify = 8, GenericEvent = 35;
+    private const int KeyPress = 2, LeaveNotify = 8, ClientMessage = 33, GenericEvent = 35;
 
     private static ulong? serverTime;
     private static long? lastServerTime;
 
-    /// <summary>Seconds, on one clock for all the pointer's and the fingers' events of a run.</summary>
+    /// <summary>Seconds, on one clock for all the pointer's and the fingers' events of a run, and on one for its closes.</summary>
     public static double Of(in SDL_CommonEvent e) => e.timestamp / 1e9;
 
     public static void Install()
@@ -36,12 +36,18 @@ internal static unsafe class EventTimes
         return true;
     }
 
-    /// <summary>The time that the pointer's, the keys' and the input extension's events carry, in milliseconds.</summary>
+    /// <summary>
+    /// The time that the pointer's, the keys' and the input extension's events carry, and the window manager's messages,
+    /// in milliseconds.
+    /// </summary>
     private static ulong? ServerTime(nint xevent)
     {
         // A key, a button, a motion or a crossing has the type, the serial, a flag, the display and three windows first.
         var type = *(int*)xevent;
         if (type is >= KeyPress and <= LeaveNotify) return *(ulong*)(xevent + 56);
+        // A message from the window manager, such as a request to close, has its time second among five numbers; a
+        // manager that does not know the time says nought.
+        if (type == ClientMessage) return *(int*)(xevent + 48) == 32 && *(ulong*)(xevent + 64) is not 0 and var time ? time : null;
         // An extension's event points to its data, which begins with the same four and two numbers.
         var data = type == GenericEvent ? *(nint*)(xevent + 48) : 0;
         return data != 0 ? *(ulong*)(data + 40) : null;
@@ -50,16 +56,22 @@ internal static unsafe class EventTimes
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static SDLBool Restamp(nint userdata, SDL_Event* e)
     {
-        if (!IsPointers(e->Type)) return true;
-        // One that the window makes up on its own, as on losing the focus, takes the time of the last that it read.
-        if (serverTime is { } time)
+        if (e->Type == SDL_EVENT_QUIT)
         {
-            // The server counts in 32 bits, which run round after 49 days.
-            lastServerTime = lastServerTime is { } last ? last + unchecked((int)((uint)time - (uint)last)) : (long)(uint)time;
+            if (serverTime is { } time) e->common.timestamp = (ulong)Extend(time) * 1_000_000;
         }
-        if (lastServerTime is { } milliseconds) e->common.timestamp = (ulong)milliseconds * 1_000_000;
+        else if (IsPointers(e->Type))
+        {
+            // One that the window makes up on its own, as on losing the focus, takes the time of the last that it read.
+            if (serverTime is { } time) lastServerTime = Extend(time);
+            if (lastServerTime is { } milliseconds) e->common.timestamp = (ulong)milliseconds * 1_000_000;
+        }
         return true;
     }
+
+    /// <summary>The server counts in 32 bits, which run round after 49 days.</summary>
+    private static long Extend(ulong time) =>
+        lastServerTime is { } last ? last + unchecked((int)((uint)time - (uint)last)) : (long)(uint)time;
 
     private static bool IsPointers(SDL_EventType type) => type is SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP
         or SDL_EVENT_MOUSE_MOTION or SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_MOTION

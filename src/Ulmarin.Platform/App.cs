@@ -69,10 +69,12 @@ public sealed class App : IDisposable
     public void Quit() => QuitRequested = true;
 
     /// <summary>The window's close button was clicked. A double-click counts once.</summary>
-    public void Close()
+    /// <param name="time">When, on the clock of the close requests' own times; by default now, by the frame clock.</param>
+    public void Close(double? time = null)
     {
-        if (Clock.Now - lastClose < Input.DoubleClickTime) return;
-        lastClose = Clock.Now;
+        var at = time ?? Clock.Now;
+        if (Input.Within(at - lastClose, Input.DoubleClickTime)) return;
+        lastClose = at;
         Log.Guard(OnClose);
     }
 

@@ -142,14 +142,20 @@ public sealed class Input(Stage stage, Clock clock)
     }
 
     /// <summary>The pointer has not left the spot since it was let go, and no hand could have pressed again so soon.</summary>
-    private bool IsEcho(double time) => lastRelease is not null && time - lastRelease.Time < EchoTime;
+    private bool IsEcho(double time) => lastRelease is not null && Within(time - lastRelease.Time, EchoTime);
 
     /// <summary>
     /// The second half of a double-click was aimed at the same button as the first. Whatever the first has brought up
     /// under the pointer, the player has not seen yet.
     /// </summary>
     private bool IsStray(SKPoint point, double time) =>
-        lastClick is not null && time - lastClick.Time < DoubleClickTime && ControlAt(point) != lastClick.Button;
+        lastClick is not null && Within(time - lastClick.Time, DoubleClickTime) && ControlAt(point) != lastClick.Button;
+
+    /// <summary>
+    /// One moment came so soon after another, or a hair before it, as a driver may stamp its echo. One that seems to come
+    /// long before was timed on another clock, as when the window could not tell when an event happened.
+    /// </summary>
+    internal static bool Within(double since, double pause) => Math.Abs(since) < pause;
 
     private T? Around<T>(SKPoint point) where T : Node => stage.NodeAt(point)?.Lineage().OfType<T>().FirstOrDefault();
 

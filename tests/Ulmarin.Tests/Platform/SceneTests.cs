@@ -60,6 +60,7 @@ public sealed class SceneTests
     [InlineData(true, 0.6, 0, 0, "一二")]
     [InlineData(true, 0.12, 0.12, 80, "一二")]
     [InlineData(false, 0.12, 0.12, 0, "一一")]
+    [InlineData(true, -37, 0, 0, "一二")]
     public void The_second_half_of_a_double_click_reaches_no_button_but_the_first_ones(bool bringsUp, double pause,
         double frame, float moved, string expected)
     {
@@ -109,6 +110,25 @@ public sealed class SceneTests
                 input.PointerUp(spot, at + 0.05);
             }
         }
+    }
+
+    [Theory]
+    [InlineData(0.12, 0.12, 1)]
+    [InlineData(0.12, 0.9, 1)]
+    [InlineData(0.6, 0, 2)]
+    [InlineData(-37, 0, 2)]
+    public void A_double_click_on_the_close_button_closes_once_however_slow_the_frame_between(double pause, double frame,
+        int expected)
+    {
+        using var bare = new BareApp();
+        var closes = 0;
+        bare.App.OnClose = () => closes++;
+
+        bare.App.Close(time: 40);
+        bare.App.Frame(frame);
+        bare.App.Close(time: 40 + pause);
+
+        Assert.Equal(expected, closes);
     }
 
     [Fact]
