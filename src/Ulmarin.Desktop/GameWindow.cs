@@ -67,12 +67,13 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>As large as fits the desktop, up to 1600 by 900 at its scale, however small the desktop.</summary>
     private static int OpeningWidth()
     {
-        const int TitleBar = 40;
+        // What a window manager adds around the window: a title bar above, a thin frame at each side.
+        const int TitleBar = 40, Frame = 4;
         var display = SDL_GetPrimaryDisplay();
         var largest = (int)(LargestWidth * Math.Max(1, SDL_GetDisplayContentScale(display)));
         SDL_Rect room;
-        return SDL_GetDisplayUsableBounds(display, &room) && room.w > 0 && room.h > TitleBar
-            ? Math.Min(Math.Min(room.w, (room.h - TitleBar) * 16 / 9), largest)
+        return SDL_GetDisplayUsableBounds(display, &room) && room.w > 2 * Frame && room.h > TitleBar
+            ? Math.Min(Math.Min(room.w - (2 * Frame), (room.h - TitleBar) * 16 / 9), largest)
             : LeastWidth;
     }
 
