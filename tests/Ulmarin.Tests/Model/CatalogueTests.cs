@@ -33,6 +33,108 @@ public sealed class CatalogueTests
             Assert.Equal(percents[tier], drawn.GetValueOrDefault(tier) / 200.0, tolerance: 1.5));
     }
 
+    /// <remarks>
+    /// By the tier that the level rolled, in percent for tiers 0 to 4: a recipe most often gives the tier below, then
+    /// the tier itself, and the draws that run past the weights fall to tier 0.
+    /// </remarks>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1314)]
+    public void A_recipe_gives_one_of_five_ready_pills_mostly_a_tier_below_the_one_rolled(int level)
+    {
+        int[][] byRolledTier = [[96, 1, 1, 1, 1], [67, 30, 1, 1, 1], [8, 60, 30, 1, 1], [8, 1, 60, 30, 1], [8, 1, 1, 60, 30]];
+        var rolled = 装备道具.QualityOdds(level);
+        using var bare = new BareApp();
+
+        var pills = Enumerable.Range(0, 20_000).Select(_ => new ItemId(Furnace.DrawKnownPill(3, level))).ToList();
+
+        Assert.Equal([3], pills.Select(pill => pill.Kind).Distinct());
+        Assert.Equal(new[] { 1, 2, 3, 4, 5 }, pills.Select(pill => pill.Serial).Distinct().Order());
+        var drawn = pills.CountBy(pill => pill.Tier).ToDictionary();
+        Assert.All(Enumerable.Range(0, Quality.Tiers), tier => Assert.Equal(
+            Enumerable.Range(0, Quality.Tiers).Sum(from => rolled[from] * byRolledTier[from][tier]) / 100.0,
+            drawn.GetValueOrDefault(tier) / 200.0, tolerance: 1.5));
+    }
+
+    /// <remarks>Each draw gives one ore for each piece, most often of the piece's own tier, seldom of a higher one.</remarks>
+    [Theory]
+    [InlineData(0, 1, 1, new[] { 96, 1, 1, 1, 1 })]
+    [InlineData(1, 1, 2, new[] { 37, 60, 1, 1, 1 })]
+    [InlineData(2, 1, 3, new[] { 28, 10, 60, 1, 1 })]
+    [InlineData(3, 2, 4, new[] { 19, 10, 10, 60, 1 })]
+    [InlineData(4, 3, 5, new[] { 10, 10, 10, 10, 60 })]
+    public void Dismantling_draws_ores_as_often_and_of_the_tiers_that_the_pieces_tier_says(int tier, int fewest, int most, int[] percents)
+    {
+        const int Pieces = 3;
+        using var bare = new BareApp();
+
+        var yields = Enumerable.Range(0, 10_000).Select(_ => Furnace.Dismantle(tier, Pieces)).ToList();
+
+        var draws = yields.Select(ores => ores.Values.Sum() / Pieces).ToList();
+        Assert.Equal(Enumerable.Range(fewest, most - fewest + 1), draws.Distinct().Order());
+        var ores = yields.SelectMany(ores => ores).ToList();
+        Assert.All(ores, ore => Assert.Equal((MaterialKind.Ore, 0), ((MaterialKind)new ItemId(ore.Key).Kind, ore.Value % Pieces)));
+        Assert.Equal(new[] { 1, 2, 3, 4, 5 }, ores.Select(ore => new ItemId(ore.Key).Serial).Distinct().Order());
+        var byTier = ores.GroupBy(ore => new ItemId(ore.Key).Tier).ToDictionary(group => group.Key, group => group.Sum(ore => ore.Value / Pieces));
+        Assert.All(Enumerable.Range(0, Quality.Tiers), ore =>
+            Assert.Equal(percents[ore], byTier.GetValueOrDefault(ore) * 100.0 / draws.Sum(), tolerance: 1.5));
+    }
+
+    /// <remarks>Out of a hundred: the given element 55, 金 ten besides whatever it is given, and each other element 5.</remarks>
+    [Theory]
+    [InlineData("火", 55, 10)]
+    [InlineData("金", 60, 60)]
+    public void A_forged_piece_takes_the_given_element_most_often_and_metal_next(string given, int itsShare, int metalsShare)
+    {
+        using var play = Play.NewLife();
+        var elements = Game.daojv.灵气属性;
+
+        var drawn = Enumerable.Range(0, 10_000).Select(_ => Game.daojv.装备list[Game.daojv.制造装备(2, 0, given)].灵气)
+            .CountBy(element => element).ToDictionary();
+
+        Assert.All(elements, element => Assert.Equal(element == given ? itsShare : element == "金" ? metalsShare : 5,
+            drawn.GetValueOrDefault(element) / 100.0, tolerance: 1.5));
+    }
+
+    [Fact]
+    public void A_forged_pieces_skills_are_of_its_own_tier_in_sixty_of_a_hundred_and_of_each_other_in_ten()
+    {
+        using var play = Play.NewLife();
+
+        var pieces = Enumerable.Range(0, 3000).Select(level => Game.daojv.装备list[Game.daojv.制造装备(2, level % 3 * 700, "火")]);
+        var skills = pieces.SelectMany(piece => piece.技能.Select(skill => (Piece: new ItemId(piece.编号).Tier, Skill: new ItemId(skill).Tier)));
+
+        Assert.All(skills.GroupBy(skill => skill.Piece).Where(group => group.Count() > 1000), group =>
+        {
+            var drawn = group.CountBy(skill => skill.Skill).ToDictionary();
+            Assert.All(Enumerable.Range(0, Quality.Tiers), tier =>
+                Assert.Equal(tier == group.Key ? 60 : 10, drawn.GetValueOrDefault(tier) * 100.0 / group.Count(), tolerance: 3.5));
+        });
+    }
+
+    /// <remarks>
+    /// Only the first spell of each is counted, since a spell that would stand next to itself is drawn again. Control
+    /// and healing are half as common as the other kinds.
+    /// </remarks>
+    [Fact]
+    public void A_techniques_spells_are_of_its_tier_in_eighty_eight_of_a_hundred_and_of_each_kind_at_its_odds()
+    {
+        using var play = Play.NewLife();
+
+        var techniques = Enumerable.Range(0, 3000).Select(level => Game.daojv.功法list[Game.daojv.功法添加(level % 3 * 660, "水")]);
+        var first = techniques.Select(technique => (Own: new ItemId(technique.编号).Tier, Spell: new ItemId(technique.道术[0]))).ToList();
+
+        var kinds = first.CountBy(spell => (SpellKind)spell.Spell.Kind).ToDictionary();
+        Assert.All(Enum.GetValues<SpellKind>(), kind =>
+            Assert.Equal(kind is SpellKind.控制 or SpellKind.治疗 ? 10 : 20, kinds.GetValueOrDefault(kind) / 30.0, tolerance: 2.5));
+        Assert.All(first.GroupBy(spell => spell.Own).Where(group => group.Count() > 500), group =>
+        {
+            var tiers = group.CountBy(spell => spell.Spell.Tier).ToDictionary();
+            Assert.All(Enumerable.Range(0, Quality.Tiers), tier =>
+                Assert.Equal(tier == group.Key ? 88 : 3, tiers.GetValueOrDefault(tier) * 100.0 / group.Count(), tolerance: 4));
+        });
+    }
+
     [Fact]
     public void Draws_beyond_the_weights_fall_to_the_first_index()
     {

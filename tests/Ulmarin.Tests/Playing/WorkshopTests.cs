@@ -53,6 +53,21 @@ public sealed class WorkshopTests
         Assert.InRange(Player.Held(Made), 8, 32);
     }
 
+    [Fact]
+    public void Two_herbs_refine_into_seven_to_twenty_one_pills()
+    {
+        using var play = AtTheWorkshop("炼丹");
+
+        var counts = Enumerable.Range(0, 300).Select(_ =>
+        {
+            (Player.资产, Player.成长.行动点) = (new(), ActionPoints.PerDecade);
+            play.Give(Herb, 2).Tap("添加药材").Pick(Herb, "选择", 2).Taps("开炉炼丹", "关闭");
+            return Player.Held(Made);
+        }).ToList();
+
+        Assert.Equal(Enumerable.Range(7, 15), counts.Distinct().Order());
+    }
+
     [Theory]
     [InlineData("炼器", 312001, "添加矿石 # 选择 确定 开炉炼器 关闭", 2, true)]
     [InlineData("炼器", 314001, "添加矿石 # 选择 确定 开炉炼器 关闭", 4, true)]
