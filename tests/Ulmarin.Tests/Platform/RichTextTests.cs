@@ -10,6 +10,8 @@ public sealed class RichTextTests
     [InlineData("</color></color></align>多余", "多余")]
     [InlineData("0ff>切在头<#ff", "切在头")]
     [InlineData("lor=#FF7500>切在头<colo", "切在头")]
+    [InlineData("ght\">切在引号后<align=\"ri", "切在引号后")]
+    [InlineData("\">切在引号上<align=\"", "切在引号上")]
     [InlineData("1 < 2，<b>不是标签", "1 < 2，<b>不是标签")]
     public void Tags_are_applied_or_dropped_and_never_shown(string text, string shown) =>
         Assert.Equal(shown, RichText.Strip(text));
@@ -104,9 +106,13 @@ public sealed class RichTextTests
     [InlineData("#550000ff", "#F4EDDC")]
     [InlineData("#0000ff", "#1B2629")]
     [InlineData("#000000", "#1B2629")]
-    public void A_tagged_colour_keeps_its_hue_and_gains_contrast(string colour, string surface)
+    [InlineData("#707070", "#F4EDDC")]
+    [InlineData("#7F7F7F", "#1B2629")]
+    public async Task A_tagged_colour_keeps_its_hue_and_gains_contrast(string colour, string surface)
     {
-        var legible = Colours.Legible(SKColor.Parse(colour), SKColor.Parse(surface));
+        // A shift the wrong way would never end: bound it, so that the test fails instead.
+        var legible = await Task.Run(() => Colours.Legible(SKColor.Parse(colour), SKColor.Parse(surface)))
+            .WaitAsync(TimeSpan.FromSeconds(10));
 
         Assert.InRange(Colours.Contrast(legible, SKColor.Parse(surface)), 4.5, 5.2);
         Assert.InRange(legible.Hue - SKColor.Parse(colour).Hue, -15, 15);
