@@ -305,6 +305,21 @@ public sealed class LifeTests
         Assert.Equal(expected, Enumerable.Range(0, 5).Select(i => (gains.Min(gain => gain[i]), gains.Max(gain => gain[i]))));
     }
 
+    /// <remarks>At 栖霞观 a draw of -1 would take away more than an aptitude of 1 brings.</remarks>
+    [Fact]
+    public void Contemplation_at_full_insight_does_nothing()
+    {
+        using var play = Play.Initiate().Travel("栖霞观");
+        (Game.修炼选项, Player.成长.领悟资质) = (CultivationMode.悟道, 1);
+        var full = Player.成长.境界领悟 = Game.领悟上限计算(false);
+        var messages = play.Open("修炼").Tap("关闭", "修炼面版").Messages;
+
+        play.Open("修炼").Wait(300);
+
+        Assert.Equal((full, "凝神入定", messages), (Player.成长.境界领悟, Game.修炼面版.Find<Label>("状态").Text, play.Messages));
+        Assert.True(play.CanTap("悟道", "修炼面版"));
+    }
+
     [Fact]
     public void A_breakthrough_whose_points_end_the_life_does_not_happen()
     {
