@@ -92,6 +92,21 @@ public sealed class LoadingTests
         else Assert.True(play.Restart().CanTap("开始游戏"));
     }
 
+    /// <remarks>The snapshot of that year is stored too, so that only the year itself is at fault.</remarks>
+    [Theory]
+    [InlineData(59_999)]
+    [InlineData(68_021)]
+    public void A_life_whose_first_year_cannot_be_reached_is_refused(int year)
+    {
+        using var play = Play.NewLife();
+        var snapshot = JsonNode.Parse(play.App.Folder.Read(People))!["人物m"]![$"{Game.bian.号}"]![$"{Game.Year}"]!;
+        Change(play, People, $"人物m/{Id}/{year}", snapshot.ToJsonString());
+
+        Change(play, Registry, "人物/" + Id, $"{year}");
+
+        AssertRefused(play, Registry);
+    }
+
     [Theory]
     [InlineData(Registry, "自动事件组")]
     [InlineData(People, "通缉列表")]
