@@ -8,8 +8,9 @@ namespace Ulmarin.Desktop;
 
 /// <summary>
 /// When the pointer's and the fingers' events, and the requests to close, happened. On X11 they arrive stamped with when
-/// the window read them, which after a slow frame is long after, and two clicks a moment apart then seem to come at
-/// once. There each of them is stamped again with the display server's own time of the event that it came from.
+/// the window read them, which after a slow frame is long after, and the second half of a double-click then seems to
+/// come too late to belong to the first. There each of them is stamped again with the display server's own time of the
+/// event that it came from.
 /// </summary>
 internal static unsafe class EventTimes
 {
