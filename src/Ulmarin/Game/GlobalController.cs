@@ -63,7 +63,7 @@ public sealed partial class GlobalController : Singleton<GlobalController>
         {
             Log.Warning(e.ToString());
             StartFailure.Tell($"{e.Message}\n所在文件夹：{Path}\n\n游戏没有改动任何存档文件。五个存档文件彼此相关，请用同一份备份换回全部五个；"
-                + "若要从头开始，请把该文件夹移到别处，再重新启动。");
+                + "若要从头开始，请先「退出」，再把该文件夹移到别处，然后重新启动。");
         }
         catch (Exception e)
         {
