@@ -22,7 +22,7 @@ internal static class MapPage
         var map = Stack(new Viewport(sheet) { Pans = true }.Named("最小")).Named("最小地图").On(Looks.Card).Padded(Space.Hair);
         return Column(
             Stack(map, cover).Growing(),
-            Row(Advice("拖动查看，点地名前往，不耗行动点。\n灵气越浓，修炼越快，妖兽也越凶。").Growing(), Button("所在之处", c => c.地图对齐中心())));
+            Row(Advice("拖动查看，点地名前往，不耗行动点。\n灵气满 1 方助修炼，越浓越快，妖兽也越凶。").Growing(), Button("所在之处", c => c.地图对齐中心())));
     }
 
     private static Node Marker(PlacePlan place) =>
