@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static Ulmarin.Tests.Cast;
 using static Ulmarin.Trials.BeginnersGoods;
 
@@ -169,6 +170,29 @@ public sealed class WorkshopTests
 
         Assert.Equal((true, false), (Game.Alert.Visible, Game.制造提示面板.Visible));
         Assert.Equal((1, 1, 10, 98), (Player.Held(Herb), Player.Held(Book), Player.成长.境界领悟, Player.成长.行动点));
+    }
+
+    /// <remarks>At this size the stage's edges fall between pixels, where a smoothed edge beneath could show.</remarks>
+    [Theory]
+    [InlineData("炼器", "添加矿石", "选择材料面板")]
+    [InlineData("炼丹", "添加药材", "选择材料面板")]
+    [InlineData("传道", "点击选择", "选择书籍面板")]
+    public void A_chooser_leaves_no_edge_of_the_view_beneath_it_showing(string workshop, string opener, string chooser)
+    {
+        using var play = AtTheWorkshop(workshop).Tap(opener);
+        using var screen = new Screen(play.App, 1600, 900);
+
+        screen.Paint();
+
+        using var pixels = screen.Pixels();
+        var shown = play.App.Stage.Descendants().Single(node => node.Name == chooser && node.IsShown);
+        // Along the chooser's advice, left of its own button, the row that its top edge runs through or the one above.
+        var advice = shown.Children[0].Children[0].StageFrame;
+        var (topLeft, right) = (screen.ToPixel(new SKPoint(advice.Left, shown.StageFrame.Top)), screen.ToPixel(new SKPoint(advice.Right, 0)).X);
+        var row = (int)MathF.Ceiling(topLeft.Y) - 1;
+        var colours = Enumerable.Range((int)topLeft.X + 4, (int)(right - topLeft.X) - 8).Select(x => pixels.GetPixelColor(x, row));
+
+        Assert.Equal([SKColor.Parse("#F4EDDC")], colours.Distinct());
     }
 
     private static Play AtTheWorkshop(string word) => Play.Initiate().Travel("浮云墟").Tap("消息").Tap("进入", "百工坊").Tap(word);

@@ -21,7 +21,7 @@ internal static class CreationDialog
 
         return Dialog("传道面板", "传道",
             SubTabs(Enum.GetValues<CreationPage>().Select(page => SubTab(page, $"创{page}", c => c.点击进入创法面板(page)))).Named("按钮组"),
-            Stack(technique, spell, chooser).Growing())
+            Beneath(chooser, technique, spell).Growing())
             .WhenLeft(_ => chooser.Hide()).Keep(out Game.传道面板);
     }
 

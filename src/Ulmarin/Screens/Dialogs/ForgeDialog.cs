@@ -15,8 +15,8 @@ internal static class ForgeDialog
 
         return Dialog("炼制面板", "炼器",
             SubTabs(View("制造", CraftingView.Forging), View("分解", CraftingView.Dismantling)).Named("按钮组"),
-            Stack(Forging(oreChooser), oreChooser).Named("制造").Growing(),
-            Stack(Dismantling(pieceChooser), pieceChooser).Named("分解").Growing())
+            Beneath(oreChooser, Forging(oreChooser)).Named("制造").Growing(),
+            Beneath(pieceChooser, Dismantling(pieceChooser)).Named("分解").Growing())
             .WhenLeft(_ => PutChoosersAway()).Keep(out Game.炼制面板);
 
         Button View(string name, CraftingView view) => SubTab(name, name, c => c.点击进入炼制面板(view)).Does(_ => PutChoosersAway());

@@ -22,7 +22,7 @@ internal static class PillDialog
                 Button("添加药材").Choosing(chooser, c => c.点击选择材料(MaterialKind.Herb)),
                 Confirm("开炉炼丹", c => c.点击炼制丹药确认(), out Game.确认炼丹按钮)));
 
-        return Dialog("炼丹面板", "炼丹", Stack(furnace, chooser).Named("炼丹").Growing()).WhenLeft(_ => chooser.Hide())
+        return Dialog("炼丹面板", "炼丹", Beneath(chooser, furnace).Named("炼丹").Growing()).WhenLeft(_ => chooser.Hide())
             .Keep(out Game.炼丹面板);
     }
 

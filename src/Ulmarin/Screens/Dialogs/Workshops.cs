@@ -16,6 +16,13 @@ internal static class Workshops
         return chooser.Holding([Row(Text(advice).Growing(), back), .. body]);
     }
 
+    /// <summary>
+    /// A workshop's views with its chooser over them. Each view keeps a hair inside the chooser's edges, so that no
+    /// smoothed rim of what lies beneath shows round it.
+    /// </summary>
+    public static Node Beneath(Node chooser, params Node[] views) =>
+        Stack([.. views.Select(view => view.Padded(new Insets(Space.Hair, Space.Hair))), chooser]);
+
     /// <summary>Opens a chooser, and lists what there is to choose.</summary>
     public static Button Choosing(this Button button, Node chooser, Action<ButtonClick> list) =>
         button.Opening(chooser).Does(c => c.OnClick()).Does(list);
