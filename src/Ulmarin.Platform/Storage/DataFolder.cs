@@ -3,6 +3,10 @@ namespace Ulmarin.Platform;
 /// <summary>The game cannot start; the message is one plain line for the player.</summary>
 public sealed class StartupException(string message) : Exception(message);
 
+/// <summary>The folder at the game's path is no longer the one that it holds: it was moved or replaced while the game ran.</summary>
+public sealed class FolderMovedException(string path)
+    : IOException($"The data directory '{path}' has been moved or replaced since the game started.");
+
 /// <summary>The game's private folder, held by one running copy at a time.</summary>
 public sealed class DataFolder : IDisposable
 {
@@ -125,11 +129,11 @@ public sealed class DataFolder : IDisposable
     /// The lock travels with the folder. If the folder was moved away while the game ran, its old path may hold
     /// another world or none, and nothing is written there.
     /// </summary>
-    /// <exception cref="IOException">The lock at the path is not the one held, or there is none.</exception>
+    /// <exception cref="FolderMovedException">The lock at the path is not the one held, or there is none.</exception>
     private void EnsureStillHere()
     {
         if (File.GetLastWriteTimeUtc(PathOf(LockFile)) != File.GetLastWriteTimeUtc(hold.SafeFileHandle))
-            throw new IOException($"The data directory '{Path}' has been moved or replaced since the game started.");
+            throw new FolderMovedException(Path);
     }
 
     private void TryRecover(IEnumerable<string> names)

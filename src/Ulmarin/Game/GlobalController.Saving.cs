@@ -36,7 +36,7 @@ public sealed partial class GlobalController
         {
             Log.Warning($"The world was not saved: {e.Message}");
             Announce("<#ff0000>存档失败，上一次的存档仍然完好。");
-            AdviseOnDisk("存档失败，上一次的存档仍然完好，游戏可以继续。");
+            AdviseOn(e, "存档失败，上一次的存档仍然完好，游戏可以继续。");
             return false;
         }
         // Only now, or a life could be paid for that was never written.
@@ -62,10 +62,14 @@ public sealed partial class GlobalController
     {
         App.Current.Preferences.Set(MeritKey, 功德值);
         App.Current.Preferences.Set(KarmaKey, 业力值);
-        if (!App.Current.Preferences.TryFlush()) AdviseOnDisk("功德与业力未能存下，游戏可以继续。");
+        if (!App.Current.Preferences.TryFlush()) AdviseOn(null, "功德与业力未能存下，游戏可以继续。");
     }
 
-    private void AdviseOnDisk(string failure) => Alert.Tell($"{failure}\n请确认磁盘未满、下面的文件夹可以写入，再点「存档」。\n{Path}");
+    /// <summary>Says what helps: room on the disk, or the folder back where the game found it.</summary>
+    private void AdviseOn(Exception? cause, string failure) => Alert.Tell(cause is FolderMovedException
+        ? $"{failure}\n游戏启动之后，下面的存档文件夹被移走或换掉了，这次什么也没有写入。请把它移回原处，再点「存档」；"
+            + $"要换存档文件夹，请先「退出」游戏再移动。\n{Path}"
+        : $"{failure}\n请确认磁盘未满、下面的文件夹可以写入，再点「存档」。\n{Path}");
 
     private async Task SaveWhenFree()
     {

@@ -178,8 +178,12 @@ public sealed class SavingTests
             play.Tap("存档").Wait(3);
             App.Current.Preferences.Set("功德", 1);
 
-            Assert.Contains("存档失败", Game.Alert.Find<Label>("提示").Text);
-            Assert.Contains(here, Game.Alert.Find<Label>("提示").Text);
+            var told = Game.Alert.Find<Label>("提示").Text;
+            Assert.Contains("存档失败", told);
+            Assert.Contains("被移走或换掉", told);
+            Assert.Contains("移回原处", told);
+            Assert.DoesNotContain("磁盘", told);
+            Assert.Contains(here, told);
             Assert.False(App.Current.Preferences.TryFlush());
             Assert.Equal([SaveFiles.People, "ulmarin.lock"], Directory.GetFiles(here).Select(Path.GetFileName).Order());
             Assert.Equal("another world", File.ReadAllText(second.PathOf(SaveFiles.People)));
