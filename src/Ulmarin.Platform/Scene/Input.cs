@@ -46,7 +46,7 @@ public sealed class Input(Stage stage, Clock clock)
         if (IsEcho(at) || IsStray(point, at)) return;
         var viewport = Around<Viewport>(point);
         var onThumb = viewport?.IsOnThumb(point) == true;
-        press = new Press(point, onThumb ? null : ControlAt(point), viewport, onThumb);
+        press = new Press(point, at, onThumb ? null : ControlAt(point), viewport, onThumb);
         press.Control?.Pressed = true;
         (press.Control as Slider)?.DragTo(point);
     });
@@ -62,8 +62,8 @@ public sealed class Input(Stage stage, Clock clock)
     public void PointerUp(SKPoint point, double? time = null) => Log.Guard(() =>
     {
         var (pressed, at) = (press?.Control, time ?? clock.Now);
+        lastRelease = new Release(point, press?.Time ?? at, at);
         CancelPress();
-        lastRelease = new Release(point, at);
         if (pressed is not Button button || ControlAt(point) != button) return;
         lastClick = new Click(button, point, at);
         button.Click();
@@ -141,8 +141,13 @@ public sealed class Input(Stage stage, Clock clock)
         if (lastRelease is not null && (point - lastRelease.Point).Length > DoubleClickReach) lastRelease = null;
     }
 
-    /// <summary>The pointer has not left the spot since it was let go, and no hand could have pressed again so soon.</summary>
-    private bool IsEcho(double time) => lastRelease is not null && Within(time - lastRelease.Time, EchoTime);
+    /// <summary>
+    /// The pointer has not left the spot since it was let go, and the press is stamped while the last click was held, or
+    /// so soon after it that no hand could have pressed again. No hand presses again before it has let go, but the
+    /// driver may hand the whole click over again with its own times. One stamped long before was timed on another clock.
+    /// </summary>
+    private bool IsEcho(double time) =>
+        lastRelease is { } release && time > release.Pressed - EchoTime && time < release.Time + EchoTime;
 
     /// <summary>
     /// The second half of a double-click was aimed at the same button as the first. Whatever the first has brought up
@@ -161,11 +166,13 @@ public sealed class Input(Stage stage, Clock clock)
 
     private sealed record Click(Button Button, SKPoint Point, double Time);
 
-    private sealed record Release(SKPoint Point, double Time);
+    /// <param name="Pressed">When the click that this release ends was pressed; its own time if that is not known.</param>
+    private sealed record Release(SKPoint Point, double Pressed, double Time);
 
-    private sealed class Press(SKPoint point, Control? control, Viewport? viewport, bool onThumb)
+    private sealed class Press(SKPoint point, double time, Control? control, Viewport? viewport, bool onThumb)
     {
         public SKPoint Point { get; set; } = point;
+        public double Time => time;
         public Control? Control { get; set; } = control;
         public Viewport? Viewport => viewport;
         public bool OnThumb => onThumb;

@@ -76,10 +76,18 @@ public sealed class SceneTests
         Assert.Equal(expected, taps);
     }
 
-    /// <param name="pause">From the release to the next press. A driver may stamp its echo a little before the release.</param>
+    /// <param name="pause">
+    /// From the release to the next press. A driver may stamp its echo a little before the release, or hand it over with
+    /// the press's own time.
+    /// </param>
     [Theory]
     [InlineData(0.0003, false, false, 1)]
     [InlineData(-0.001, false, false, 1)]
+    [InlineData(-0.05, false, false, 1)]
+    [InlineData(-0.05, true, false, 1)]
+    [InlineData(-0.02, false, false, 1)]
+    [InlineData(-0.05, false, true, 2)]
+    [InlineData(-37, false, false, 2)]
     [InlineData(0.002, true, false, 1)]
     [InlineData(0.002, false, true, 2)]
     [InlineData(0.08, false, false, 2)]
