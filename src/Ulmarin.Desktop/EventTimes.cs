@@ -16,8 +16,11 @@ internal static unsafe class EventTimes
 {
     private const int KeyPress = 2, LeaveNotify = 8, ClientMessage = 33, GenericEvent = 35;
 
-    private static ulong? serverTime;
+    // The times of the event that the window read last: that of the pointer, the keys or the fingers, and that of a
+    // request to close. An event that the window makes up on its own takes none of an unrelated one's.
+    private static ulong? inputTime, closeTime;
     private static long? lastServerTime;
+    private static (nuint Protocols, nuint DeleteWindow)? closeRequest;
 
     /// <summary>Seconds, on one clock for all the pointer's and the fingers' events of a run, and on one for its closes.</summary>
     public static double Of(in SDL_CommonEvent e) => e.timestamp / 1e9;
@@ -33,38 +36,56 @@ internal static unsafe class EventTimes
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static SDLBool Read(nint userdata, nint xevent)
     {
-        serverTime = ServerTime(xevent);
+        var type = *(int*)xevent;
+        inputTime = InputTime(type, xevent);
+        closeTime = type == ClientMessage ? CloseTime(xevent) : null;
         return true;
     }
 
-    /// <summary>
-    /// The time that the pointer's, the keys' and the input extension's events carry, and the window manager's messages,
-    /// in milliseconds.
-    /// </summary>
-    private static ulong? ServerTime(nint xevent)
+    /// <summary>The time that the pointer's, the keys' and the input extension's events carry, in milliseconds.</summary>
+    private static ulong? InputTime(int type, nint xevent)
     {
         // A key, a button, a motion or a crossing has the type, the serial, a flag, the display and three windows first.
-        var type = *(int*)xevent;
         if (type is >= KeyPress and <= LeaveNotify) return *(ulong*)(xevent + 56);
-        // A message from the window manager, such as a request to close, has its time second among five numbers; a
-        // manager that does not know the time says nought.
-        if (type == ClientMessage) return *(int*)(xevent + 48) == 32 && *(ulong*)(xevent + 64) is not 0 and var time ? time : null;
         // An extension's event points to its data, which begins with the same four and two numbers.
         var data = type == GenericEvent ? *(nint*)(xevent + 48) : 0;
         return data != 0 ? *(ulong*)(data + 40) : null;
     }
+
+    /// <summary>The time of the window manager's request to close the window, in milliseconds.</summary>
+    private static ulong? CloseTime(nint xevent)
+    {
+        // A message has the type, the serial, a flag, the display and the window first, then what it is about and the
+        // size of its five numbers. A request to close is one of the window's protocols: its first number names the
+        // deletion of the window, and its second is the time, or nought from a manager that does not know it.
+        var display = *(nint*)(xevent + 24);
+        closeRequest ??= (Atom(display, "WM_PROTOCOLS\0"u8), Atom(display, "WM_DELETE_WINDOW\0"u8));
+        var (protocols, deleteWindow) = closeRequest.Value;
+        var isCloseRequest = *(nuint*)(xevent + 40) == protocols && *(int*)(xevent + 48) == 32
+            && *(nuint*)(xevent + 56) == deleteWindow;
+        return isCloseRequest && *(ulong*)(xevent + 64) is not 0 and var time ? time : null;
+    }
+
+    private static nuint Atom(nint display, ReadOnlySpan<byte> name)
+    {
+        fixed (byte* text = name) return XInternAtom(display, text, onlyIfExists: 0);
+    }
+
+    [DllImport("libX11.so.6")]
+    private static extern nuint XInternAtom(nint display, byte* name, int onlyIfExists);
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static SDLBool Restamp(nint userdata, SDL_Event* e)
     {
         if (e->Type == SDL_EVENT_QUIT)
         {
-            if (serverTime is { } time) e->common.timestamp = (ulong)Extend(time) * 1_000_000;
+            if (closeTime is { } time) e->common.timestamp = (ulong)Extend(time) * 1_000_000;
+            closeTime = null;
         }
         else if (IsPointers(e->Type))
         {
             // One that the window makes up on its own, as on losing the focus, takes the time of the last that it read.
-            if (serverTime is { } time) lastServerTime = Extend(time);
+            if (inputTime is { } time) lastServerTime = Extend(time);
             if (lastServerTime is { } milliseconds) e->common.timestamp = (ulong)milliseconds * 1_000_000;
         }
         return true;
