@@ -5,7 +5,10 @@ public sealed partial class GlobalController
     private const string MeritKey = "功德", KarmaKey = "业力";
     private const int FirstMerit = 500;
 
-    /// <summary>The player's merit and karma outlast every life. They are kept in the preferences.</summary>
+    /// <summary>
+    /// The player's merit and karma outlast every life. They are written with the world, so that a death on disk is paid
+    /// once and a life on disk is charged once, whenever the game stops.
+    /// </summary>
     public int 功德值 = FirstMerit, 业力值;
 
     public Dialog 退出提醒;
@@ -22,6 +25,7 @@ public sealed partial class GlobalController
     public bool 存档()
     {
         人物存档(false);
+        (bian.功德, bian.业力) = (功德值, 业力值);
         try
         {
             App.Current.Folder.ReplaceAll(
@@ -36,11 +40,9 @@ public sealed partial class GlobalController
         {
             Log.Warning($"The world was not saved: {e.Message}");
             Announce("<#ff0000>存档失败，上一次的存档仍然完好。");
-            AdviseOn(e, "存档失败，上一次的存档仍然完好，游戏可以继续。");
+            TellWhyNotSaved(e);
             return false;
         }
-        // Only now, or a life could be paid for that was never written.
-        StoreMeritAndKarma();
         return true;
     }
 
@@ -58,18 +60,14 @@ public sealed partial class GlobalController
         else App.Current.Quit();
     }
 
-    public void StoreMeritAndKarma()
-    {
-        App.Current.Preferences.Set(MeritKey, 功德值);
-        App.Current.Preferences.Set(KarmaKey, 业力值);
-        if (!App.Current.Preferences.TryFlush()) AdviseOn(null, "功德与业力未能存下，游戏可以继续。");
-    }
-
     /// <summary>Says what helps: room on the disk, or the folder back where the game found it.</summary>
-    private void AdviseOn(Exception? cause, string failure) => Alert.Tell(cause is FolderMovedException
-        ? $"{failure}\n游戏启动之后，下面的存档文件夹被移走或换掉了，这次什么也没有写入。请把它移回原处，再点「存档」；"
-            + $"要换存档文件夹，请先「退出」游戏再移动。\n{Path}"
-        : $"{failure}\n请确认磁盘未满、下面的文件夹可以写入，再点「存档」。\n{Path}");
+    private void TellWhyNotSaved(Exception cause)
+    {
+        var help = cause is FolderMovedException
+            ? "游戏启动之后，下面的存档文件夹被移走或换掉了，这次什么也没有写入。请把它移回原处，再点「存档」；要换存档文件夹，请先「退出」游戏再移动。"
+            : "请确认磁盘未满、下面的文件夹可以写入，再点「存档」。";
+        Alert.Tell($"存档失败，上一次的存档仍然完好，游戏可以继续。\n{help}\n{Path}");
+    }
 
     private async Task SaveWhenFree()
     {
@@ -77,10 +75,11 @@ public sealed partial class GlobalController
         存档();
     }
 
+    /// <summary>From the world, or from the preferences where a world saved by an earlier version kept them.</summary>
     private void RestoreMeritAndKarma()
     {
-        功德值 = App.Current.Preferences.GetInt(MeritKey, FirstMerit);
-        业力值 = App.Current.Preferences.GetInt(KarmaKey);
+        功德值 = bian.功德 ?? App.Current.Preferences.GetInt(MeritKey, FirstMerit);
+        业力值 = bian.业力 ?? App.Current.Preferences.GetInt(KarmaKey);
         ShowMeritAndKarma();
     }
 
@@ -93,6 +92,7 @@ public sealed partial class GlobalController
         地图数据控制.Instance.Load();
         SaveController.Instance.Loaddaojv();
         WorldCheck.Run();
+        RestoreMeritAndKarma();
         if (!bian.人物.ContainsKey(bian.号)) bian.号 = 当前编号.Nobody;
         renwuyanzheng(0, 人物列表.TemplateId);
     }

@@ -7,8 +7,6 @@ public sealed partial class GlobalController
     public BuildSettings Settings;
     public Node 登录界面;
 
-    private bool meritRead;
-
     /// <summary>The signed-in account's name and union id.</summary>
     public string? nickname, objectId;
 
@@ -59,15 +57,7 @@ public sealed partial class GlobalController
         Log.Info($"code: {code} error Message: {message}");
     }
 
-    private void Admit()
-    {
-        登录界面.Hide();
-        // Read at the first admission only. After it, what is held here is never older than what is stored, and may
-        // be newer: the price of a life or a death's payout is stored only once the world that holds it is written.
-        if (meritRead) return;
-        RestoreMeritAndKarma();
-        meritRead = true;
-    }
+    private void Admit() => 登录界面.Hide();
 
     /// <summary>The player did not choose to stop, so nothing may go on behind the cover, and nothing be lost.</summary>
     private void ShutOut()

@@ -46,8 +46,6 @@ public sealed partial class GlobalController : Singleton<GlobalController>
     public async Task Start(Action buildScreens)
     {
         Path = App.Current.Folder.Path;
-        if (App.Current.Preferences.SetAsideAs is { } damaged)
-            Alert.Tell($"记着功德、业力与设置的文件已损坏，它们都回到了最初的数值。世界与人物不受影响。\n损坏的文件已改名为「{damaged}」，留在：\n{Path}");
         try
         {
             buildScreens();
@@ -70,7 +68,14 @@ public sealed partial class GlobalController : Singleton<GlobalController>
             Log.Warning(e.ToString());
             StartFailure.Tell($"无法准备游戏文件：{e.Message}\n存档文件夹：{Path}\n\n请确认磁盘未满、游戏安装完整，再重新启动。");
         }
+        if (App.Current.Preferences.SetAsideAs is { } damaged) TellPreferencesSetAside(damaged);
     }
+
+    /// <summary>Merit and karma went back to their first values with the settings, unless the world keeps them.</summary>
+    private void TellPreferencesSetAside(string damaged) => Alert.Tell((bian?.功德 is null
+        ? "记着功德、业力与设置的文件已损坏，它们都回到了最初的数值。世界与人物不受影响。"
+        : "记着设置的文件已损坏，设置都回到了最初的数值。世界、人物、功德与业力不受影响。")
+        + $"\n损坏的文件已改名为「{damaged}」，留在：\n{Path}");
 
     /// <summary>Shows the result of an action for a moment.</summary>
     public void Hint(string text)

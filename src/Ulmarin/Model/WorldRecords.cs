@@ -39,6 +39,12 @@ public sealed class 当前编号
 
     [JsonRequired] public 当前时间 时间 = new();
 
+    /// <summary>
+    /// The player's merit and karma, which outlast every life, as at this save. A world saved before they were kept here
+    /// has none, and takes them from the preferences.
+    /// </summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)] public int? 功德, 业力;
+
     public const long Nobody = 0;
 
     public sealed class 当前时间

@@ -123,7 +123,7 @@ public sealed class CharacterTests
 
         play.DieOfAge();
 
-        Assert.Equal(500 - 100 + 49, play.App.Preferences.GetInt("功德"));
+        Assert.Equal(500 - 100 + 49, SaveJson.Read<当前编号>(play.App.Folder.Read(SaveFiles.Registry)).功德);
     }
 
     [Theory]

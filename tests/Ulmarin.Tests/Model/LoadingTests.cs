@@ -126,13 +126,18 @@ public sealed class LoadingTests
         Assert.True(Game.存档());
     }
 
-    [Fact]
-    public void The_player_is_told_once_of_damaged_preferences()
+    /// <param name="keptInWorld">The world keeps merit and karma, as it does once this version has saved it.</param>
+    [Theory]
+    [InlineData(true, "世界、人物、功德与业力不受影响")]
+    [InlineData(false, "功德、业力与设置的文件已损坏")]
+    public void The_player_is_told_once_of_damaged_preferences(bool keptInWorld, string told)
     {
         using var play = Play.NewLife();
+        if (!keptInWorld) SaveAsAnEarlierVersion(play);
 
         play.Restart(() => File.WriteAllText(Path.Combine(play.Directory, "preferences.json"), "{\"功德\": 30"));
 
+        Assert.Contains(told, play.ScreenText());
         Assert.Contains("「preferences.json.damaged-1」", play.ScreenText());
         Assert.True(play.Tap("关闭").Restart().CanTap("开始游戏"));
     }
@@ -175,6 +180,24 @@ public sealed class LoadingTests
         Change(play, Registry, "号", id);
 
         Assert.True(play.Restart().Begin().Tap("投入轮回").HearOpening().CanTap("进入"));
+    }
+
+    [Fact]
+    public void A_world_saved_by_an_earlier_version_takes_merit_and_karma_from_the_preferences()
+    {
+        using var play = Play.NewLife();
+        SaveAsAnEarlierVersion(play);
+
+        play.Restart(() => File.WriteAllText(Path.Combine(play.Directory, "preferences.json"), "{\"功德\": 321, \"业力\": 7}"));
+
+        Assert.Equal((321, 7), (Game.功德值, Game.业力值));
+    }
+
+    /// <summary>Which kept merit and karma in the preferences alone.</summary>
+    private static void SaveAsAnEarlierVersion(Play play)
+    {
+        Change(play, Registry, "功德", null);
+        Change(play, Registry, "业力", null);
     }
 
     /// <summary>Puts this JSON at a path of a stored file, or for null takes the key out.</summary>

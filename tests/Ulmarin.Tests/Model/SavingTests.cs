@@ -6,7 +6,7 @@ namespace Ulmarin.Tests;
 public sealed class SavingTests
 {
     [Theory]
-    [InlineData(SaveFiles.Registry, "", "号 自动事件组 人物 时间")]
+    [InlineData(SaveFiles.Registry, "", "号 自动事件组 人物 时间 功德 业力")]
     [InlineData(SaveFiles.Occupancy, "", "地图m 物资 地图d 地图物资0")]
     [InlineData(SaveFiles.Occupancy, "物资/5000000000", "编号 物资名字 最小地图 场景 物资")]
     [InlineData(SaveFiles.Map, "", "最小地图编号 最小地图0 事件0 地图场景0 地图场景列表 事件列表 最小地图列表")]
@@ -58,24 +58,24 @@ public sealed class SavingTests
         {
             var before = Marks();
             MarkAllFiveFiles(step + 1);
-            Game.功德值++;
             disk.FailAt(step, machineDies);
 
             var reported = Game.存档();
             play.Restart(disk.Mend).Begin();
 
-            Assert.Equal(reported ? Enumerable.Repeat(step + 1, 5) : before, Marks());
+            Assert.Equal(reported ? Enumerable.Repeat(step + 1, 7) : before, Marks());
             outcomes.Add(reported);
         }
         Assert.Equal(2, outcomes.Count);
 
         static int[] Marks() =>
             [(int)Game.bian.自动事件组.Sum(), Game.turen.地图物资0.物资?[1] ?? 0, Game.tu.事件0.时间, Player.成长.灵气,
-                Game.daojv.金钱list[610001].灵气值 - 10];
+                Game.daojv.金钱list[610001].灵气值 - 10, Game.功德值 - 500, Game.业力值];
 
+        // And merit and karma, which are the world's too.
         static void MarkAllFiveFiles(int mark) =>
-            (Game.bian.自动事件组, Game.turen.地图物资0.物资, Game.tu.事件0.时间, Player.成长.灵气, Game.daojv.金钱list[610001].灵气值) =
-            ([mark], new() { [1] = mark }, mark, mark, mark + 10);
+            (Game.bian.自动事件组, Game.turen.地图物资0.物资, Game.tu.事件0.时间, Player.成长.灵气, Game.daojv.金钱list[610001].灵气值,
+                Game.功德值, Game.业力值) = ([mark], new() { [1] = mark }, mark, mark, mark + 10, mark + 500, mark);
     }
 
     [Fact]
@@ -126,10 +126,11 @@ public sealed class SavingTests
         Assert.Equal(year, Game.Year);
     }
 
+    /// <param name="refused">The settings cannot be written, but the price is not among them.</param>
     [Theory]
-    [InlineData(SaveFiles.People, "上一次的存档仍然完好", false)]
-    [InlineData("preferences.json", "功德与业力未能存下", true)]
-    public void A_lifes_price_is_stored_only_once_the_life_is(string refused, string told, bool lives)
+    [InlineData(SaveFiles.People, false)]
+    [InlineData("preferences.json", true)]
+    public void A_lifes_price_is_stored_with_the_life(string refused, bool saved)
     {
         var disk = new FailingDisk();
         using var play = Play.Launch(new PlayOptions { Disk = disk }).SignIn().Begin().Tap("投入轮回").WaitUntilHidden("载入中");
@@ -137,10 +138,9 @@ public sealed class SavingTests
 
         play.CloseWindow().Tap("存档后退出");
 
-        Assert.Contains(told, play.ScreenText());
-        Assert.False(play.App.QuitRequested);
+        Assert.Equal((saved, !saved), (play.App.QuitRequested, play.ScreenText().Contains("上一次的存档仍然完好")));
         play.Restart().Begin();
-        Assert.Equal((lives, 500), (Game.PlayerLives, Game.功德值));
+        Assert.Equal(saved ? (true, 400) : (false, 500), (Game.PlayerLives, Game.功德值));
     }
 
     [Theory]
