@@ -29,7 +29,7 @@ public sealed class Input(Stage stage, Clock clock)
     private Control? hovered;
     private Press? press;
     private Click? lastClick;
-    private Release? lastRelease;
+    private Clicks? lastClicks;
 
     public IReadOnlyList<Touch> Touches => touches;
 
@@ -62,7 +62,10 @@ public sealed class Input(Stage stage, Clock clock)
     public void PointerUp(SKPoint point, double? time = null) => Log.Guard(() =>
     {
         var (pressed, at) = (press?.Control, time ?? clock.Now);
-        lastRelease = new Release(point, press?.Time ?? at, at);
+        var pressedAt = press?.Time ?? at;
+        lastClicks = lastClicks is { } earlier && IsNear(earlier.Point, point)
+            ? new Clicks(point, Math.Min(earlier.From, pressedAt), Math.Max(earlier.To, at))
+            : new Clicks(point, pressedAt, at);
         CancelPress();
         if (pressed is not Button button || ControlAt(point) != button) return;
         lastClick = new Click(button, point, at);
@@ -137,17 +140,20 @@ public sealed class Input(Stage stage, Clock clock)
     private void MovePointer(SKPoint point)
     {
         pointer = point;
-        if (lastClick is not null && (point - lastClick.Point).Length > DoubleClickReach) lastClick = null;
-        if (lastRelease is not null && (point - lastRelease.Point).Length > DoubleClickReach) lastRelease = null;
+        if (lastClick is not null && !IsNear(lastClick.Point, point)) lastClick = null;
+        if (lastClicks is not null && !IsNear(lastClicks.Point, point)) lastClicks = null;
     }
 
     /// <summary>
-    /// The pointer has not left the spot since it was let go, and the press is stamped while the last click was held, or
-    /// so soon after it that no hand could have pressed again. No hand presses again before it has let go, but the
-    /// driver may hand the whole click over again with its own times. One stamped long before was timed on another clock.
+    /// The pointer has not left the spot since it was let go, and the press is stamped within the clicks made there, or
+    /// so soon after them that no hand could have pressed again. No hand presses again before it has let go, but the
+    /// driver may hand the clicks over again, later and with their own times. One stamped long before the first of them
+    /// was timed on another clock.
     /// </summary>
     private bool IsEcho(double time) =>
-        lastRelease is { } release && time > release.Pressed - EchoTime && time < release.Time + EchoTime;
+        lastClicks is { } clicks && time > clicks.From - EchoTime && time < clicks.To + EchoTime;
+
+    private static bool IsNear(SKPoint spot, SKPoint point) => (point - spot).Length <= DoubleClickReach;
 
     /// <summary>
     /// The second half of a double-click was aimed at the same button as the first. Whatever the first has brought up
@@ -157,8 +163,8 @@ public sealed class Input(Stage stage, Clock clock)
         lastClick is not null && Within(time - lastClick.Time, DoubleClickTime) && ControlAt(point) != lastClick.Button;
 
     /// <summary>
-    /// One moment came so soon after another, or a hair before it, as a driver may stamp its echo. One that seems to come
-    /// long before was timed on another clock, as when the window could not tell when an event happened.
+    /// One moment came so soon after another, or a hair before it. One that seems to come long before was timed on another
+    /// clock, as when the window could not tell when an event happened.
     /// </summary>
     internal static bool Within(double since, double pause) => Math.Abs(since) < pause;
 
@@ -166,8 +172,8 @@ public sealed class Input(Stage stage, Clock clock)
 
     private sealed record Click(Button Button, SKPoint Point, double Time);
 
-    /// <param name="Pressed">When the click that this release ends was pressed; its own time if that is not known.</param>
-    private sealed record Release(SKPoint Point, double Pressed, double Time);
+    /// <summary>The clicks on one spot since the pointer came to it: from the first press to the last release.</summary>
+    private sealed record Clicks(SKPoint Point, double From, double To);
 
     private sealed class Press(SKPoint point, double time, Control? control, Viewport? viewport, bool onThumb)
     {

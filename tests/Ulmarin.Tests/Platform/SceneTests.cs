@@ -120,6 +120,24 @@ public sealed class SceneTests
         }
     }
 
+    /// <summary>A busy desktop hands over the clicks of the pointer's device at once, and its own copies later.</summary>
+    [Fact]
+    public void A_double_click_handed_over_again_after_both_halves_is_two_clicks()
+    {
+        using var bare = new BareApp();
+        var taps = 0;
+        bare.App.Stage.Holding(Button("聆听", _ => taps++));
+        var (input, spot) = (bare.App.Input, new SKPoint(960, 540));
+
+        foreach (var at in (double[])[40, 40.2, 40, 40.2])
+        {
+            input.PointerDown(spot, at);
+            input.PointerUp(spot, at + 0.05);
+        }
+
+        Assert.Equal(2, taps);
+    }
+
     [Theory]
     [InlineData(0.12, 0.12, 1)]
     [InlineData(0.12, 0.9, 1)]
