@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Ulmarin.Platform;
 
 /// <summary>The game cannot start; the message is one plain line for the player.</summary>
@@ -17,6 +19,7 @@ public sealed class DataFolder : IDisposable
     private const string Staged = ".new", Marker = "ulmarin.switching";
 
     private readonly FileStream hold;
+    private readonly byte[] mark;
     private readonly Disk disk;
 
     /// <exception cref="StartupException">The folder cannot be written, or another copy holds it.</exception>
@@ -35,7 +38,11 @@ public sealed class DataFolder : IDisposable
         }
         try
         {
-            hold = new FileStream(PathOf(LockFile), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            // A second copy asks to write the lock, and is refused. On Linux and macOS only a lock opened without
+            // sharing keeps it out, and the check below reads past that; on Windows the check must be let in.
+            var share = OperatingSystem.IsWindows() ? FileShare.Read : FileShare.None;
+            // Unbuffered, so that a mark that could not be written is not tried again at the close.
+            hold = new FileStream(PathOf(LockFile), FileMode.OpenOrCreate, FileAccess.ReadWrite, share, bufferSize: 0);
         }
         catch (Exception e) when (IsFileError(e))
         {
@@ -43,12 +50,16 @@ public sealed class DataFolder : IDisposable
                 ? $"Another copy of the game is already running on '{Path}'."
                 : $"The data directory '{Path}' cannot be written: {e.Message}");
         }
+        // This run's own mark in the lock, which a lock that another run made at this path will not bear.
+        mark = Encoding.ASCII.GetBytes(Guid.NewGuid().ToString());
         try
         {
-            // This run's own mark on the lock, which a lock that another run made at this path will not bear.
-            File.SetLastWriteTimeUtc(hold.SafeFileHandle, DateTime.UtcNow);
+            hold.Write(mark);
+            hold.SetLength(mark.Length);
+            if (!ReadLock(mark.Length + 1).SequenceEqual(mark))
+                throw new IOException($"'{PathOf(LockFile)}' does not read back what was written to it.");
         }
-        catch (Exception e) when (IsFileError(e))
+        catch (Exception e) when (IsFileError(e) || e is NotSupportedException)
         {
             hold.Dispose();
             throw new StartupException($"The data directory '{Path}' cannot be written: {e.Message}");
@@ -132,8 +143,47 @@ public sealed class DataFolder : IDisposable
     /// <exception cref="FolderMovedException">The lock at the path is not the one held, or there is none.</exception>
     private void EnsureStillHere()
     {
-        if (File.GetLastWriteTimeUtc(PathOf(LockFile)) != File.GetLastWriteTimeUtc(hold.SafeFileHandle))
-            throw new FolderMovedException(Path);
+        try
+        {
+            if (ReadLock(mark.Length + 1).SequenceEqual(mark)) return;
+        }
+        catch (Exception e) when (IsFileError(e))
+        {
+            // A lock that cannot be read is not one that this run can call its own.
+        }
+        throw new FolderMovedException(Path);
+    }
+
+    /// <summary>Reads at most so many bytes of the lock at the path, past the lock that this run holds.</summary>
+    private byte[] ReadLock(int most)
+    {
+        var buffer = new byte[most];
+        var path = PathOf(LockFile);
+        var length = 0;
+        if (OperatingSystem.IsWindows())
+        {
+            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 0);
+            length = file.ReadAtLeast(buffer, most, throwOnEndOfStream: false);
+            return buffer[..length];
+        }
+        // A FileStream would ask for a shared lock, which the held one refuses even to this process.
+        var handle = Libc.Open(path, Libc.ReadOnly);
+        if (handle < 0) throw Libc.Failure("open", path);
+        try
+        {
+            while (length < most)
+            {
+                var read = Libc.Read(handle, ref buffer[length], most - length);
+                if (read < 0) throw Libc.Failure("read", path);
+                if (read == 0) break;
+                length += (int)read;
+            }
+        }
+        finally
+        {
+            _ = Libc.Close(handle);
+        }
+        return buffer[..length];
     }
 
     private void TryRecover(IEnumerable<string> names)

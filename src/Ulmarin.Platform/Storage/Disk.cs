@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Ulmarin.Platform;
 
 /// <summary>The operations that change files. A test makes each of them fail in turn.</summary>
@@ -21,20 +19,10 @@ public class Disk
     /// <summary>Makes the names in a folder outlast a power cut. Windows offers no such call, and journals them itself.</summary>
     public virtual void FlushNames(string folder)
     {
-        const int ReadOnly = 0;
         if (OperatingSystem.IsWindows()) return;
-        var handle = Open(folder, ReadOnly);
+        var handle = Libc.Open(folder, Libc.ReadOnly);
         if (handle < 0) return;
-        _ = Sync(handle);
-        _ = Close(handle);
+        _ = Libc.Sync(handle);
+        _ = Libc.Close(handle);
     }
-
-    [DllImport("libc", EntryPoint = "open")]
-    private static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
-
-    [DllImport("libc", EntryPoint = "fsync")]
-    private static extern int Sync(int handle);
-
-    [DllImport("libc", EntryPoint = "close")]
-    private static extern int Close(int handle);
 }

@@ -35,6 +35,32 @@ public sealed class StorageTests
     }
 
     [Fact]
+    public void A_lock_made_at_the_old_path_within_the_same_tick_is_still_not_the_one_held()
+    {
+        var here = Directory.CreateTempSubdirectory("ulmarin-").FullName;
+        var away = here + "-away";
+        try
+        {
+            using var first = new DataFolder(here);
+            first.Replace("a", file => file.WriteByte(1));
+            Directory.Move(here, away);
+            using var second = new DataFolder(here);
+            // A file system that keeps whole seconds gives both locks one stamp.
+            File.SetLastWriteTimeUtc(second.PathOf("ulmarin.lock"), File.GetLastWriteTimeUtc(Path.Combine(away, "ulmarin.lock")));
+
+            Assert.Throws<FolderMovedException>(() => first.Replace("a", file => file.WriteByte(2)));
+            Assert.False(second.Exists("a"));
+            second.Replace("a", file => file.WriteByte(3));
+            Assert.Equal([3], second.Read("a"));
+        }
+        finally
+        {
+            Directory.Delete(here, recursive: true);
+            Directory.Delete(away, recursive: true);
+        }
+    }
+
+    [Fact]
     public void Numbers_read_and_print_the_same_under_any_locale()
     {
         var odd = (CultureInfo)CultureInfo.InvariantCulture.Clone();
