@@ -41,6 +41,8 @@ public sealed class App : IDisposable
         Input = new Input(Stage, Clock);
         OnClose = Quit;
         lettering = new(() => new Lettering(Assets, fontAsset), isThreadSafe: false);
+        if (Folder.CannotTellMoved is { } reason)
+            Log.Warning($"A move of {Folder.Path} while the game runs would go unnoticed, for its lock cannot be marked: {reason}");
     }
 
     public static App Current => current ?? throw new InvalidOperationException("No game runs on this thread.");

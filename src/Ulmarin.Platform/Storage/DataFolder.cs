@@ -19,7 +19,7 @@ public sealed class DataFolder : IDisposable
     private const string Staged = ".new", Marker = "ulmarin.switching";
 
     private readonly FileStream hold;
-    private readonly byte[] mark;
+    private readonly byte[]? mark;
     private readonly Disk disk;
 
     /// <exception cref="StartupException">The folder cannot be written, or another copy holds it.</exception>
@@ -51,22 +51,24 @@ public sealed class DataFolder : IDisposable
                 : $"The data directory '{Path}' cannot be written: {e.Message}");
         }
         // This run's own mark in the lock, which a lock that another run made at this path will not bear.
-        mark = Encoding.ASCII.GetBytes(Guid.NewGuid().ToString());
+        var token = Encoding.ASCII.GetBytes(Guid.NewGuid().ToString());
         try
         {
-            hold.Write(mark);
-            hold.SetLength(mark.Length);
-            if (!ReadLock(mark.Length + 1).SequenceEqual(mark))
-                throw new IOException($"'{PathOf(LockFile)}' does not read back what was written to it.");
+            hold.Write(token);
+            hold.SetLength(token.Length);
+            if (ReadLock(token.Length + 1).SequenceEqual(token)) mark = token;
+            else CannotTellMoved = $"'{PathOf(LockFile)}' does not read back what was written to it.";
         }
         catch (Exception e) when (IsFileError(e) || e is NotSupportedException)
         {
-            hold.Dispose();
-            throw new StartupException($"The data directory '{Path}' cannot be written: {e.Message}");
+            CannotTellMoved = e.Message;
         }
     }
 
     public string Path { get; }
+
+    /// <summary>Why this run could not mark its lock, so that a move of the folder goes unnoticed; null if it could.</summary>
+    public string? CannotTellMoved { get; }
 
     public static bool IsFileError(Exception e) => e is IOException or UnauthorizedAccessException;
 
@@ -143,6 +145,8 @@ public sealed class DataFolder : IDisposable
     /// <exception cref="FolderMovedException">The lock at the path is not the one held, or there is none.</exception>
     private void EnsureStillHere()
     {
+        // Without a mark there is nothing to tell by, and the log has said so.
+        if (mark is null) return;
         try
         {
             if (ReadLock(mark.Length + 1).SequenceEqual(mark)) return;

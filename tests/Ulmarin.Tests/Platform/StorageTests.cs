@@ -61,6 +61,19 @@ public sealed class StorageTests
     }
 
     [Fact]
+    public void A_lock_that_cannot_be_marked_lets_the_game_start_and_says_so()
+    {
+        // Nothing can be written to this device: as on a full disk.
+        using var bare = new BareApp(folder => File.CreateSymbolicLink(Path.Combine(folder, "ulmarin.lock"), "/dev/full"));
+
+        var (level, line) = Assert.Single(bare.Logged);
+        Assert.Equal(LogLevel.Warning, level);
+        Assert.Contains("would go unnoticed", line);
+        bare.Folder.Replace("a", file => file.WriteByte(1));
+        Assert.Equal([1], bare.Folder.Read("a"));
+    }
+
+    [Fact]
     public void Numbers_read_and_print_the_same_under_any_locale()
     {
         var odd = (CultureInfo)CultureInfo.InvariantCulture.Clone();
