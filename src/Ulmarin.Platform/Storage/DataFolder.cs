@@ -161,33 +161,14 @@ public sealed class DataFolder : IDisposable
     /// <summary>Reads at most so many bytes of the lock at the path, past the lock that this run holds.</summary>
     private byte[] ReadLock(int most)
     {
-        var buffer = new byte[most];
         var path = PathOf(LockFile);
-        var length = 0;
-        if (OperatingSystem.IsWindows())
-        {
-            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 0);
-            length = file.ReadAtLeast(buffer, most, throwOnEndOfStream: false);
-            return buffer[..length];
-        }
-        // A FileStream would ask for a shared lock, which the held one refuses even to this process.
-        var handle = Libc.Open(path, Libc.ReadOnly);
-        if (handle < 0) throw Libc.Failure("open", path);
-        try
-        {
-            while (length < most)
-            {
-                var read = Libc.Read(handle, ref buffer[length], most - length);
-                if (read < 0) throw Libc.Failure("read", path);
-                if (read == 0) break;
-                length += (int)read;
-            }
-        }
-        finally
-        {
-            _ = Libc.Close(handle);
-        }
-        return buffer[..length];
+        // A FileStream opened by path on Linux or macOS would ask for a shared lock, which the held one refuses even to
+        // this process.
+        using var file = OperatingSystem.IsWindows()
+            ? new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 0)
+            : new FileStream(Libc.OpenToRead(path), FileAccess.Read, bufferSize: 0);
+        var buffer = new byte[most];
+        return buffer[..file.ReadAtLeast(buffer, most, throwOnEndOfStream: false)];
     }
 
     private void TryRecover(IEnumerable<string> names)

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
 
 namespace Ulmarin.Platform;
 
@@ -7,12 +8,9 @@ internal static class Libc
 {
     public const int ReadOnly = 0;
 
-    /// <returns>A handle, or -1 with the error left for <see cref="Failure"/>.</returns>
+    /// <returns>A handle, or -1 with the error left for the caller.</returns>
     [DllImport("libc", EntryPoint = "open", SetLastError = true)]
     public static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
-
-    [DllImport("libc", EntryPoint = "read", SetLastError = true)]
-    public static extern nint Read(int handle, ref byte buffer, nint count);
 
     [DllImport("libc", EntryPoint = "fsync")]
     public static extern int Sync(int handle);
@@ -20,7 +18,13 @@ internal static class Libc
     [DllImport("libc", EntryPoint = "close")]
     public static extern int Close(int handle);
 
-    /// <summary>The error of the last call that failed, as an exception that says what it was doing.</summary>
-    public static IOException Failure(string doing, string path) =>
-        new($"Cannot {doing} '{path}': {Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError())}");
+    /// <summary>Opens a file to read, without the lock that .NET would take on it.</summary>
+    /// <exception cref="IOException">It cannot be opened.</exception>
+    public static SafeFileHandle OpenToRead(string path)
+    {
+        var handle = Open(path, ReadOnly);
+        return handle >= 0
+            ? new SafeFileHandle(handle, ownsHandle: true)
+            : throw new IOException($"Cannot open '{path}': {Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError())}");
+    }
 }
