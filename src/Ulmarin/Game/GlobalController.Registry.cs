@@ -53,7 +53,7 @@ public sealed partial class GlobalController
     /// <summary>A new life begins in some earlier decade, and early enough to hear its opening out.</summary>
     public void 设定初始时间() => Year = 10 * Dice.Between(EarliestStart / 10, Math.Min(Year - 10, LatestStart) / 10);
 
-    /// <summary>Ten years pass. The world is saved before and after.</summary>
+    /// <summary>Ten years pass. The player is stored under the old year and the new, and the world is written after.</summary>
     public void 时间增加()
     {
         AutoSave();

@@ -46,7 +46,9 @@ public sealed partial class GlobalController
         return true;
     }
 
-    /// <summary>Takes this year's snapshot now, and writes the world as soon as nothing is unfinished.</summary>
+    /// <summary>
+    /// Takes this year's snapshot now, and writes the world once the action under way is done and nothing is unfinished.
+    /// </summary>
     public void AutoSave()
     {
         人物存档(false);
@@ -69,9 +71,13 @@ public sealed partial class GlobalController
         Alert.Tell($"存档失败，上一次的存档仍然完好，游戏可以继续。\n{help}\n{Path}");
     }
 
+    /// <summary>
+    /// Never within the action that asked for it, which may have steps left: the wait ends in a frame after the action's,
+    /// and the save takes the year's snapshot again, with the whole action in it.
+    /// </summary>
     private async Task SaveWhenFree()
     {
-        if (Unfinished is not null) await Wait.Until(() => Unfinished is null);
+        await Wait.Until(() => Unfinished is null);
         存档();
     }
 

@@ -108,7 +108,7 @@ public sealed class CharacterTests
 
         Game.时间增加();
         Player.行动点消耗(100);
-        play.Restart().Begin();
+        play.Frame().Restart().Begin();
 
         Assert.Equal((merit + fortune, 50), (Game.功德值, Game.业力值));
         Assert.Equal((slight, !slight), (Game.ren.低级人物列表.Contains(id), Game.ren.高级人物列表.Contains(id)));

@@ -164,6 +164,31 @@ public sealed class SavingTests
         Assert.Equal((false, (before.Item1 + 49, before.Item2 + 50)), (Game.PlayerLives, (Game.功德值, Game.业力值)));
     }
 
+    /// <summary>Each of these ends the decade before its last step, which the decade's save must hold too.</summary>
+    [Theory]
+    [InlineData("聆听")]
+    [InlineData("突破")]
+    public void A_decade_that_an_action_ends_is_written_with_the_whole_action(string action)
+    {
+        using var play = Play.Launch().SignIn().Begin().Tap("投入轮回").WaitUntilHidden("载入中");
+        if (action == "突破")
+        {
+            play.HearOpening();
+            Player.境界领悟改变(Game.领悟上限计算(false));
+            Player.成长.行动点 = ActionPoints.Breakthrough;
+        }
+        var year = Game.Year;
+
+        play.Tap(action);
+        var done = Life();
+        play.Restart().Begin();
+
+        Assert.Equal(year + 10, done.Year);
+        Assert.Equal(done, Life());
+
+        static (int Year, string, string, int) Life() => (Game.Year, Player.成长.境界, Player.成长.境界阶段, Player.成长.境界领悟);
+    }
+
     [Fact]
     public void A_folder_moved_away_while_the_game_runs_is_not_written_through_its_old_path()
     {

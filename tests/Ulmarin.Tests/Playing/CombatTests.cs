@@ -246,7 +246,7 @@ public sealed class CombatTests
         Assert.Contains(id, Game.ren.低级人物列表);
         Assert.Contains(Game.turen.地图物资0.编号, Occupants);
         Assert.Equal(1, Game.turen.地图物资0.物资![BeginnersGoods.Sword]);
-        Assert.True(play.Restart().Begin().Tap("投入轮回").HearOpening().CanTap("进入"));
+        Assert.True(play.Frame().Restart().Begin().Tap("投入轮回").HearOpening().CanTap("进入"));
         Assert.Equal(500 - 100 + 49 - 100, Game.功德值);
     }
 
