@@ -8,7 +8,8 @@ public readonly record struct Touch(long Finger, SKPoint Position, bool Began);
 /// <summary>
 /// Turns the pointer, the wheel, fingers and keys into what the scene understands. Points are in stage units. A press
 /// or a release may carry its own time, in seconds on any clock that all of them share; without one it happened now, by
-/// the frame clock.
+/// the frame clock. A driver may hand a click over again, later and with its own times: a press or a release stamped
+/// within a click already taken is such a copy, and does nothing at all.
 /// </summary>
 public sealed class Input(Stage stage, Clock clock)
 {
@@ -16,20 +17,23 @@ public sealed class Input(Stage stage, Clock clock)
     internal const double DoubleClickTime = 0.5;
 
     /// <summary>
-    /// A press that comes sooner than this after a release on the same spot is the driver handing the same click over
-    /// again, in seconds. No hand is that quick.
+    /// How far a copy of a click may be stamped from the click, in seconds: a press so soon after a release is the same
+    /// click handed over again, for no hand is that quick.
     /// </summary>
     internal const double EchoTime = 0.01;
+
+    /// <summary>More clicks than a player makes while the desktop is too busy to hand them over.</summary>
+    private const int RememberedClicks = 16;
 
     private const float DragThreshold = 12, DoubleClickReach = 32;
 
     private readonly List<Touch> touches = [];
     private readonly HashSet<Key> keysDown = [];
+    private readonly Queue<(double From, double To)> taken = [];
     private SKPoint? pointer;
     private Control? hovered;
     private Press? press;
     private Click? lastClick;
-    private Clicks? lastClicks;
 
     public IReadOnlyList<Touch> Touches => touches;
 
@@ -40,13 +44,14 @@ public sealed class Input(Stage stage, Clock clock)
 
     public void PointerDown(SKPoint point, double? time = null) => Log.Guard(() =>
     {
+        if (IsCopy(time)) return;
         var at = time ?? clock.Now;
         CancelPress();
         MovePointer(point);
-        if (IsEcho(at) || IsStray(point, at)) return;
+        if (IsStray(point, at)) return;
         var viewport = Around<Viewport>(point);
         var onThumb = viewport?.IsOnThumb(point) == true;
-        press = new Press(point, at, onThumb ? null : ControlAt(point), viewport, onThumb);
+        press = new Press(point, at, time is not null, onThumb ? null : ControlAt(point), viewport, onThumb);
         press.Control?.Pressed = true;
         (press.Control as Slider)?.DragTo(point);
     });
@@ -61,13 +66,12 @@ public sealed class Input(Stage stage, Clock clock)
 
     public void PointerUp(SKPoint point, double? time = null) => Log.Guard(() =>
     {
-        var (pressed, at) = (press?.Control, time ?? clock.Now);
-        var pressedAt = press?.Time ?? at;
-        lastClicks = lastClicks is { } earlier && IsNear(earlier.Point, point)
-            ? new Clicks(point, Math.Min(earlier.From, pressedAt), Math.Max(earlier.To, at))
-            : new Clicks(point, pressedAt, at);
+        if (IsCopy(time)) return;
+        var (held, at) = (press, time ?? clock.Now);
         CancelPress();
-        if (pressed is not Button button || ControlAt(point) != button) return;
+        if (held is null) return;
+        if (held.Stamped && time is not null) Take(held.Time, at);
+        if (held.Control is not Button button || ControlAt(point) != button) return;
         lastClick = new Click(button, point, at);
         button.Click();
     });
@@ -141,17 +145,20 @@ public sealed class Input(Stage stage, Clock clock)
     {
         pointer = point;
         if (lastClick is not null && !IsNear(lastClick.Point, point)) lastClick = null;
-        if (lastClicks is not null && !IsNear(lastClicks.Point, point)) lastClicks = null;
+    }
+
+    private void Take(double from, double to)
+    {
+        if (taken.Count == RememberedClicks) taken.Dequeue();
+        taken.Enqueue((from, to));
     }
 
     /// <summary>
-    /// The pointer has not left the spot since it was let go, and the press is stamped within the clicks made there, or
-    /// so soon after them that no hand could have pressed again. No hand presses again before it has let go, but the
-    /// driver may hand the clicks over again, later and with their own times. One stamped long before the first of them
-    /// was timed on another clock.
+    /// Stamped within a click already taken, wherever it was made: no hand presses again before it has let go. One
+    /// stamped long before them all was timed on another clock.
     /// </summary>
-    private bool IsEcho(double time) =>
-        lastClicks is { } clicks && time > clicks.From - EchoTime && time < clicks.To + EchoTime;
+    private bool IsCopy(double? time) =>
+        time is { } at && taken.Any(click => at > click.From - EchoTime && at < click.To + EchoTime);
 
     private static bool IsNear(SKPoint spot, SKPoint point) => (point - spot).Length <= DoubleClickReach;
 
@@ -172,13 +179,12 @@ public sealed class Input(Stage stage, Clock clock)
 
     private sealed record Click(Button Button, SKPoint Point, double Time);
 
-    /// <summary>The clicks on one spot since the pointer came to it: from the first press to the last release.</summary>
-    private sealed record Clicks(SKPoint Point, double From, double To);
-
-    private sealed class Press(SKPoint point, double time, Control? control, Viewport? viewport, bool onThumb)
+    /// <param name="stamped">The press came with its own time.</param>
+    private sealed class Press(SKPoint point, double time, bool stamped, Control? control, Viewport? viewport, bool onThumb)
     {
         public SKPoint Point { get; set; } = point;
         public double Time => time;
+        public bool Stamped => stamped;
         public Control? Control { get; set; } = control;
         public Viewport? Viewport => viewport;
         public bool OnThumb => onThumb;

@@ -86,10 +86,11 @@ public sealed class SceneTests
     [InlineData(-0.05, false, false, 1)]
     [InlineData(-0.05, true, false, 1)]
     [InlineData(-0.02, false, false, 1)]
-    [InlineData(-0.05, false, true, 2)]
+    [InlineData(-0.05, false, true, 1)]
     [InlineData(-37, false, false, 2)]
     [InlineData(0.002, true, false, 1)]
-    [InlineData(0.002, false, true, 2)]
+    [InlineData(0.002, false, true, 1)]
+    [InlineData(0.08, false, true, 2)]
     [InlineData(0.08, false, false, 2)]
     public void A_click_handed_over_again_within_a_few_milliseconds_is_one_click(double pause, bool byFinger, bool left,
         int expected)
@@ -136,6 +137,54 @@ public sealed class SceneTests
         }
 
         Assert.Equal(2, taps);
+    }
+
+    /// <summary>
+    /// A busy desktop hands over at once the clicks of the pointer's device, then its own copies of them when it is let
+    /// go, each at the spot where it was made or all at the last.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Clicks_on_two_spots_handed_over_again_are_two_clicks_wherever_the_copies_land(bool atLastSpot)
+    {
+        using var bare = new BareApp();
+        var taps = "";
+        bare.App.Stage.Add(Tabs(Button("聆听", _ => taps += "聆"), Button("存档", _ => taps += "存")));
+        var (input, first, second) = (bare.App.Input, new SKPoint(500, 540), new SKPoint(1400, 540));
+
+        Click(first, 40);
+        input.PointerMove(second);
+        Click(second, 40.4);
+        Click(atLastSpot ? second : first, 40);
+        Click(second, 40.4);
+
+        Assert.Equal("聆存", taps);
+
+        void Click(SKPoint at, double time)
+        {
+            input.PointerDown(at, time);
+            input.PointerUp(at, time + 0.001);
+        }
+    }
+
+    [Fact]
+    public void A_copy_of_an_earlier_click_leaves_the_press_that_is_held_alone()
+    {
+        using var bare = new BareApp();
+        var taps = "";
+        bare.App.Stage.Add(Tabs(Button("聆听", _ => taps += "聆"), Button("存档", _ => taps += "存")));
+        var (input, first, second) = (bare.App.Input, new SKPoint(500, 540), new SKPoint(1400, 540));
+
+        input.PointerDown(first, 40);
+        input.PointerUp(first, 40.1);
+        input.PointerMove(second);
+        input.PointerDown(second, 40.6);
+        input.PointerDown(first, 40);
+        input.PointerUp(first, 40.1);
+        input.PointerUp(second, 40.8);
+
+        Assert.Equal("聆存", taps);
     }
 
     [Theory]
