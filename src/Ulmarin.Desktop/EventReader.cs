@@ -27,7 +27,7 @@ internal sealed unsafe class EventReader(App app, SDL_Window* window, Func<SKPoi
         switch (e.Type)
         {
             case SDL_EVENT_QUIT:
-                app.Close(EventTimes.Of(e.common));
+                app.Close(EventTimes.Of(e.common), EventTimes.Now);
                 return true;
             case SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 input.PointerUp(At(e.button.x, e.button.y), EventTimes.Of(e.common));

@@ -10,7 +10,9 @@ namespace Ulmarin.Desktop;
 /// When the pointer's and the fingers' events, and the requests to close, happened. On X11 they arrive stamped with when
 /// the window read them, which after a slow frame is long after, and the second half of a double-click then seems to
 /// come too late to belong to the first. There each of them is stamped again with the display server's own time of the
-/// event that it came from.
+/// event that it came from. As the game answers a request to close, it asks what the server's clock reads, so that one
+/// that a busy desktop hands over late can be told from one made after the answer: the window's own clock, less how far
+/// it runs ahead of the server's.
 /// </summary>
 internal static unsafe class EventTimes
 {
@@ -20,10 +22,19 @@ internal static unsafe class EventTimes
     // request to close. An event that the window makes up on its own takes none of an unrelated one's.
     private static ulong? inputTime, closeTime;
     private static long? lastServerTime;
+
+    // How far the window's clock runs ahead of the server's, in milliseconds: no event is read before it happened, so the
+    // least of all that the events show, that of the one read soonest, comes nearest.
+    private static long? lead;
     private static (nuint Protocols, nuint DeleteWindow)? closeRequest;
 
     /// <summary>Seconds, on one clock for all the pointer's and the fingers' events of a run, and on one for its closes.</summary>
     public static double Of(in SDL_CommonEvent e) => e.timestamp / 1e9;
+
+    /// <summary>Seconds now, on the clock of the closes.</summary>
+    public static double Now => ServerNow is { } milliseconds ? milliseconds / 1e3 : SDL_GetTicksNS() / 1e9;
+
+    private static long? ServerNow => lead is { } ahead ? (long)SDL_GetTicks() - ahead : null;
 
     public static void Install()
     {
@@ -79,16 +90,27 @@ internal static unsafe class EventTimes
     {
         if (e->Type == SDL_EVENT_QUIT)
         {
-            if (closeTime is { } time) e->common.timestamp = (ulong)Extend(time) * 1_000_000;
+            // One whose time is not known was made now, on the clock of those whose time is.
+            if ((closeTime is { } time ? Heard(time) : ServerNow) is { } milliseconds)
+                e->common.timestamp = (ulong)milliseconds * 1_000_000;
             closeTime = null;
         }
         else if (IsPointers(e->Type))
         {
             // One that the window makes up on its own, as on losing the focus, takes the time of the last that it read.
-            if (inputTime is { } time) lastServerTime = Extend(time);
+            if (inputTime is { } time) lastServerTime = Heard(time);
             if (lastServerTime is { } milliseconds) e->common.timestamp = (ulong)milliseconds * 1_000_000;
         }
         return true;
+    }
+
+    /// <summary>The server's time of an event that the window has just read, which tells how far its own clock runs ahead.</summary>
+    private static long Heard(ulong time)
+    {
+        var server = Extend(time);
+        var ahead = (long)SDL_GetTicks() - server;
+        lead = Math.Min(lead ?? ahead, ahead);
+        return server;
     }
 
     /// <summary>The server counts in 32 bits, which run round after 49 days.</summary>

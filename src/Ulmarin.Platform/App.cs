@@ -24,7 +24,7 @@ public sealed class App : IDisposable
     private readonly CultureInfo outerCulture = CultureInfo.CurrentCulture;
     private readonly List<IEveryFrame> frameCallbacks = [];
     private readonly Lazy<Lettering> lettering;
-    private double lastClose = double.NegativeInfinity;
+    private (double Pressed, double Answered) lastClose = (double.NegativeInfinity, double.NegativeInfinity);
 
     public App(AppOptions options, string fontAsset)
     {
@@ -70,13 +70,18 @@ public sealed class App : IDisposable
 
     public void Quit() => QuitRequested = true;
 
-    /// <summary>The window's close button was clicked. A double-click counts once.</summary>
+    /// <summary>
+    /// The window's close button was clicked. A double-click counts once, and so does a press made after the last one
+    /// and before it was answered, as when a busy desktop hands over several at once: the player has not seen the answer.
+    /// </summary>
     /// <param name="time">When, on the clock of the close requests' own times; by default now, by the frame clock.</param>
-    public void Close(double? time = null)
+    /// <param name="now">What that clock reads as the game answers; by default the request's own time.</param>
+    public void Close(double? time = null, double? now = null)
     {
         var at = time ?? Clock.Now;
-        if (Input.Within(at - lastClose, Input.DoubleClickTime)) return;
-        lastClose = at;
+        var (pressed, answered) = lastClose;
+        if (Input.Within(at - pressed, Input.DoubleClickTime) || (at > pressed && at < answered)) return;
+        lastClose = (at, now ?? at);
         Log.Guard(OnClose);
     }
 

@@ -187,21 +187,28 @@ public sealed class SceneTests
         Assert.Equal("聆存", taps);
     }
 
+    /// <param name="answered">
+    /// How long after the first press it reached the game and was answered: at once on an idle desktop, only once both
+    /// presses are made on a busy one.
+    /// </param>
     [Theory]
-    [InlineData(0.12, 0.12, 1)]
-    [InlineData(0.12, 0.9, 1)]
-    [InlineData(0.6, 0, 2)]
-    [InlineData(-37, 0, 2)]
-    public void A_double_click_on_the_close_button_closes_once_however_slow_the_frame_between(double pause, double frame,
-        int expected)
+    [InlineData(0.12, 0.12, 0, 1)]
+    [InlineData(0.12, 0.9, 0, 1)]
+    [InlineData(0.6, 0, 0, 2)]
+    [InlineData(-37, 0, 0, 2)]
+    [InlineData(0.6, 0, 1.1, 1)]
+    [InlineData(1, 0, 1.5, 1)]
+    [InlineData(2, 0, 1.5, 2)]
+    public void A_double_click_on_the_close_button_or_presses_before_it_is_answered_close_once(double pause,
+        double frame, double answered, int expected)
     {
         using var bare = new BareApp();
         var closes = 0;
         bare.App.OnClose = () => closes++;
 
-        bare.App.Close(time: 40);
+        bare.App.Close(time: 40, now: 40 + answered);
         bare.App.Frame(frame);
-        bare.App.Close(time: 40 + pause);
+        bare.App.Close(time: 40 + pause, now: 40 + Math.Max(pause, answered));
 
         Assert.Equal(expected, closes);
     }
